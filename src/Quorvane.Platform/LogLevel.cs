@@ -1,0 +1,8 @@
+namespace Quorvane.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
