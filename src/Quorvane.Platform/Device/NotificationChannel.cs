@@ -1,0 +1,3 @@
+namespace Quorvane.Platform.Device;
+
+public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);

@@ -1,0 +1,8 @@
+namespace Quorvane.Platform.Device;
+
+public enum NotificationStatus
+{
+    Unknown,
+    Scheduled,
+    Shown,
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Platform.Device;
+
+public sealed record SharedPicture(string FileName, byte[] Png, string Subject, string Text, string Link);
