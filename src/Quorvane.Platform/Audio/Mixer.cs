@@ -3,13 +3,13 @@ namespace Quorvane.Platform.Audio;
 /// <summary>Sums what the channels play. The game starts and stops sounds while the device's thread pulls <see cref="Mix"/>.</summary>
 public sealed class Mixer
 {
-    private const int MaxVoices = 32;
-    private const float Ceiling = 0.98f;
-    private const float LimiterRecoveryPerFrame = 1 / (0.25f * SoundClip.SampleRate);
+    const int MaxVoices = 32;
+    const float Ceiling = 0.98f;
+    const float LimiterRecoveryPerFrame = 1 / (0.25f * SoundClip.SampleRate);
 
-    private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
-    private float limiterGain = 1;
+    readonly Lock gate = new();
+    readonly List<Voice> voices = [];
+    float limiterGain = 1;
 
     public event Action<SoundClip>? Started;
 
@@ -63,10 +63,10 @@ public sealed class Mixer
     }
 
     // Copies of a clip that begin at the same instant are only louder, and one more sound in a crowd is not missed.
-    private bool IsNeedless(Channel channel, SoundClip clip) =>
+    bool IsNeedless(Channel channel, SoundClip clip) =>
         voices.Count >= MaxVoices || voices.Exists(voice => voice.Channel == channel && voice.Clip == clip && !voice.HasBegun);
 
-    private void StopVoices(Channel channel, bool oneShotsToo)
+    void StopVoices(Channel channel, bool oneShotsToo)
     {
         for (int index = voices.Count - 1; index >= 0; index--)
         {
@@ -80,7 +80,7 @@ public sealed class Mixer
     }
 
     // Turns the whole mix down at a peak and slowly back up, which keeps the wave's shape where clamping would crackle.
-    private void Limit(Span<float> stereo)
+    void Limit(Span<float> stereo)
     {
         for (int left = 0; left + 1 < stereo.Length; left += 2)
         {

@@ -7,7 +7,7 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    readonly Lazy<float[]> samples;
 
     /// <param name="synthesise">Makes samples from -1 to 1, interleaved when there are two channels.</param>
     public SoundClip(string name, Func<float[]> synthesise, int channels = 1)

@@ -4,11 +4,11 @@ namespace Quorvane.Platform.Audio;
 internal sealed class Voice(Channel channel, SoundClip clip, bool isOneShot)
 {
     // A jump in volume clicks, so the gain glides: over its whole range in five milliseconds.
-    private const float GainStep = 1 / (0.005f * SoundClip.SampleRate);
+    const float GainStep = 1 / (0.005f * SoundClip.SampleRate);
 
-    private readonly Task synthesis = clip.IsReady ? Task.CompletedTask : Task.Run(() => Synthesise(clip));
-    private int position;
-    private float? gain;
+    readonly Task synthesis = clip.IsReady ? Task.CompletedTask : Task.Run(() => Synthesise(clip));
+    int position;
+    float? gain;
 
     public Channel Channel => channel;
 
@@ -51,7 +51,7 @@ internal sealed class Voice(Channel channel, SoundClip clip, bool isOneShot)
         return !IsStopped || level > 0;
     }
 
-    private static void Synthesise(SoundClip clip)
+    static void Synthesise(SoundClip clip)
     {
         try
         {

@@ -10,12 +10,12 @@ public sealed class LocalNotifications
 {
     public const string FileName = "notifications.json";
 
-    private readonly DataFolder files;
-    private readonly INotifier notifier;
-    private readonly TimeProvider clock;
-    private readonly Diary diary;
-    private readonly HashSet<int> shown = [];
-    private bool isChanged;
+    readonly DataFolder files;
+    readonly INotifier notifier;
+    readonly TimeProvider clock;
+    readonly Diary diary;
+    readonly HashSet<int> shown = [];
+    bool isChanged;
 
     public LocalNotifications(DataFolder files, INotifier notifier, TimeProvider clock)
     {
@@ -85,7 +85,7 @@ public sealed class LocalNotifications
         files.WriteJson(FileName, diary, StoredJson.Default.Notifications);
     }
 
-    private void ShowSoonest()
+    void ShowSoonest()
     {
         var due = diary.Pending[0];
         diary.Pending.RemoveAt(0);

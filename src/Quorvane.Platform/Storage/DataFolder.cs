@@ -8,17 +8,17 @@ namespace Quorvane.Platform.Storage;
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string FolderName = "Quorvane";
-    private const string LockName = "running.lock";
+    const string FolderName = "Quorvane";
+    const string LockName = "running.lock";
 
-    private readonly object gate = new();
-    private readonly List<Change> waiting = [];
+    readonly object gate = new();
+    readonly List<Change> waiting = [];
 
     // A change stays here until it is on the disk, so one that failed is still seen for the rest of the run.
-    private readonly Dictionary<string, Change> unwritten = [];
-    private readonly bool durable;
-    private readonly FileStream? claim;
-    private bool isWriting;
+    readonly Dictionary<string, Change> unwritten = [];
+    readonly bool durable;
+    readonly FileStream? claim;
+    bool isWriting;
 
     /// <param name="durable">False skips waiting for the disk, for runs that write very often and keep nothing.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
@@ -104,7 +104,7 @@ public sealed class DataFolder : IDisposable
         claim?.Dispose();
     }
 
-    private FileStream? Claim()
+    FileStream? Claim()
     {
         string path = PathOf(LockName);
         try
@@ -123,7 +123,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private string PathOf(string name)
+    string PathOf(string name)
     {
         string file = name.TrimStart('/');
         if (file is "" or "." or ".." || GetFileName(file) != file)
@@ -131,13 +131,13 @@ public sealed class DataFolder : IDisposable
         return Combine(Path, file);
     }
 
-    private Change? Unwritten(string path)
+    Change? Unwritten(string path)
     {
         lock (gate)
             return unwritten.GetValueOrDefault(path);
     }
 
-    private void Enqueue(Change change)
+    void Enqueue(Change change)
     {
         lock (gate)
         {
@@ -153,7 +153,7 @@ public sealed class DataFolder : IDisposable
         Task.Run(WriteWaiting);
     }
 
-    private void RetryFailedChanges()
+    void RetryFailedChanges()
     {
         Flush();
         lock (gate)
@@ -163,7 +163,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private void WriteWaiting()
+    void WriteWaiting()
     {
         while (TakeNext() is { } change)
         {
@@ -177,7 +177,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private Change? TakeNext()
+    Change? TakeNext()
     {
         lock (gate)
         {
@@ -194,7 +194,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private bool TryApply(Change change)
+    bool TryApply(Change change)
     {
         try
         {
@@ -213,7 +213,7 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>A file's new content, or null for its deletion.</summary>
-    private sealed class Change(string path, byte[]? content)
+    sealed class Change(string path, byte[]? content)
     {
         public string Path => path;
 

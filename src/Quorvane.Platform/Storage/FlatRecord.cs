@@ -21,7 +21,7 @@ public static class FlatRecord
         return record;
     }
 
-    private static class Layout<T>
+    static class Layout<T>
     {
         // Reflection promises no order, but metadata tokens follow the declaration.
         public static readonly FieldInfo[] Fields =

@@ -6,7 +6,7 @@ namespace Quorvane.Platform.Storage;
 internal static class FlatRecordReader
 {
     // A run of nulls takes five bytes however long it is, so the file's size does not bound an array's.
-    private const int MaxArrayLength = 100_000;
+    const int MaxArrayLength = 100_000;
 
     public static void Fill(object record, FieldInfo[] fields, byte[] bytes)
     {
@@ -25,7 +25,7 @@ internal static class FlatRecordReader
         }
     }
 
-    private static object? ValueOf(ClassRecord stored, FieldInfo field)
+    static object? ValueOf(ClassRecord stored, FieldInfo field)
     {
         if (field.FieldType.IsArray)
             return stored.GetArrayRecord(field.Name) is { } array ? ArrayOf(array, field) : null;
@@ -35,7 +35,7 @@ internal static class FlatRecordReader
         return fits ? value : throw new InvalidDataException($"{field.Name} has the wrong type.");
     }
 
-    private static Array ArrayOf(ArrayRecord array, FieldInfo field)
+    static Array ArrayOf(ArrayRecord array, FieldInfo field)
     {
         long total = 1;
         foreach (int length in array.Lengths)

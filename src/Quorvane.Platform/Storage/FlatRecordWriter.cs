@@ -7,14 +7,14 @@ namespace Quorvane.Platform.Storage;
 /// <summary>The writing half of MS-NRBF, which the base library only reads.</summary>
 internal sealed class FlatRecordWriter(BinaryWriter output)
 {
-    private const int RootId = 1;
-    private const int LibraryId = 2;
-    private const byte RectangularArray = 2;
+    const int RootId = 1;
+    const int LibraryId = 2;
+    const byte RectangularArray = 2;
 
-    private readonly List<(int Id, Array Array)> referenced = [];
-    private int nextId = LibraryId + 1;
+    readonly List<(int Id, Array Array)> referenced = [];
+    int nextId = LibraryId + 1;
 
-    private enum MemberKind : byte
+    enum MemberKind : byte
     {
         Primitive = 0,
         String = 1,
@@ -23,7 +23,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         PrimitiveArray = 7,
     }
 
-    private enum PrimitiveKind : byte
+    enum PrimitiveKind : byte
     {
         Boolean = 1,
         Int32 = 8,
@@ -38,7 +38,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         return stream.ToArray();
     }
 
-    private static MemberKind KindOf(Type type) => type switch
+    static MemberKind KindOf(Type type) => type switch
     {
         _ when type == typeof(string) => MemberKind.String,
         _ when type == typeof(string[]) => MemberKind.StringArray,
@@ -47,7 +47,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         _ => MemberKind.Primitive,
     };
 
-    private static PrimitiveKind PrimitiveOf(Type type) => type switch
+    static PrimitiveKind PrimitiveOf(Type type) => type switch
     {
         _ when type == typeof(bool) => PrimitiveKind.Boolean,
         _ when type == typeof(int) => PrimitiveKind.Int32,
@@ -55,7 +55,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         _ => throw new NotSupportedException($"A flat record cannot hold {type}."),
     };
 
-    private void WriteMessage(object record, Type type, FieldInfo[] fields)
+    void WriteMessage(object record, Type type, FieldInfo[] fields)
     {
         WriteHeader(type);
         WriteClass(type, fields);
@@ -66,7 +66,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         Begin(SerializationRecordType.MessageEnd);
     }
 
-    private void WriteHeader(Type type)
+    void WriteHeader(Type type)
     {
         const int NoHeaders = -1;
         const int MajorVersion = 1;
@@ -80,7 +80,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         output.Write(type.Assembly.FullName!);
     }
 
-    private void WriteClass(Type type, FieldInfo[] fields)
+    void WriteClass(Type type, FieldInfo[] fields)
     {
         Begin(SerializationRecordType.ClassWithMembersAndTypes, RootId);
         output.Write(type.Name);
@@ -94,7 +94,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         output.Write(LibraryId);
     }
 
-    private void WriteTypeDetail(Type type)
+    void WriteTypeDetail(Type type)
     {
         switch (KindOf(type))
         {
@@ -107,7 +107,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         }
     }
 
-    private void WriteValue(object? value)
+    void WriteValue(object? value)
     {
         switch (value)
         {
@@ -134,7 +134,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         }
     }
 
-    private void WriteArray(int id, Array array)
+    void WriteArray(int id, Array array)
     {
         var element = array.GetType().GetElementType()!;
         if (array.Rank > 1)
@@ -152,7 +152,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         WriteElements(array, element);
     }
 
-    private void BeginGrid(int id, Array grid, Type element)
+    void BeginGrid(int id, Array grid, Type element)
     {
         Begin(SerializationRecordType.BinaryArray, id);
         output.Write(RectangularArray);
@@ -162,7 +162,7 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
         output.Write((byte)KindOf(element));
     }
 
-    private void WriteElements(Array array, Type element)
+    void WriteElements(Array array, Type element)
     {
         if (element.IsPrimitive)
         {
@@ -175,9 +175,9 @@ internal sealed class FlatRecordWriter(BinaryWriter output)
             WriteValue(text);
     }
 
-    private void Begin(SerializationRecordType record) => output.Write((byte)record);
+    void Begin(SerializationRecordType record) => output.Write((byte)record);
 
-    private void Begin(SerializationRecordType record, int id)
+    void Begin(SerializationRecordType record, int id)
     {
         Begin(record);
         output.Write(id);

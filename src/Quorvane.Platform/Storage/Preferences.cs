@@ -5,11 +5,11 @@ public sealed class Preferences(DataFolder files)
 {
     public const string FileName = "preferences.json";
 
-    private const float WriteDelaySeconds = 0.75f;
+    const float WriteDelaySeconds = 0.75f;
 
-    private readonly Values values = files.ReadJson(FileName, StoredJson.Default.Preferences) ?? new Values([], [], []);
-    private bool isChanged;
-    private float secondsSinceChange;
+    readonly Values values = files.ReadJson(FileName, StoredJson.Default.Preferences) ?? new Values([], [], []);
+    bool isChanged;
+    float secondsSinceChange;
 
     public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
 
@@ -55,7 +55,7 @@ public sealed class Preferences(DataFolder files)
             Flush();
     }
 
-    private void Set<T>(Dictionary<string, T> table, string key, T value)
+    void Set<T>(Dictionary<string, T> table, string key, T value)
     {
         if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
             return;

@@ -1,0 +1,50 @@
+namespace Quorvane.Game;
+
+/// <summary>What a typed code does. Its text is in <see cref="BuildSettings.Codes"/>.</summary>
+public enum PromoCode
+{
+    // Rewards
+    WelcomeGift,
+    Coins300A,
+    Coins300B,
+    Coins1800A,
+    Coins1800B,
+    Coins4000A,
+    Coins4000B,
+    Gems5A,
+    Gems5B,
+    Gems30A,
+    Gems30B,
+    Gems100A,
+    Gems100B,
+    SmallBundleA,
+    SmallBundleB,
+    MediumBundleA,
+    MediumBundleB,
+    LargeBundleA,
+    LargeBundleB,
+    Gems500,
+    Gems1000,
+
+    // Developer aids
+    SkipTutorialAndAdd100Levels,
+    Add10Levels,
+    ToggleFrameCounter,
+    QualityFastest,
+    QualityFast,
+    QualitySimple,
+    QualityGood,
+    QualityBeautiful,
+    QualityFantastic,
+    ClearFakeWalls,
+    CheckWalls,
+    ShowVisibility,
+    ResetExpansionLevel,
+    OpenWholeFloor,
+    AddCoinsAndGems,
+    AddHappyCustomers,
+    PaintFloor24,
+    PaintFloor4,
+    WipeEverything,
+    ResetAppliances,
+}
