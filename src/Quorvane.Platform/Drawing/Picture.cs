@@ -14,6 +14,7 @@ public sealed class Picture
     readonly Lazy<SKPicture> recording;
     readonly Lazy<Silhouette> silhouette;
     readonly Rect? frame;
+    Rect bounds;
 
     /// <param name="draw">May run on any thread.</param>
     /// <param name="frame">Where the picture is cut off. Without one it is as large as what is drawn.</param>
@@ -31,7 +32,17 @@ public sealed class Picture
     public Insets Slices { get; init; }
 
     /// <summary>All that is drawn, soft shadows included, around the pivot.</summary>
-    public Rect Bounds => frame ?? (Recording.CullRect is var box ? new Rect(box.Left, box.Top, box.Width, box.Height) : default);
+    public Rect Bounds
+    {
+        get
+        {
+            if (frame is { } given)
+                return given;
+
+            Prepare();
+            return bounds;
+        }
+    }
 
     /// <summary>The frame, or else the solid part alone: what is fitted into a card or an icon's place.</summary>
     public Rect Body => frame ?? silhouette.Value.Bounds;
@@ -40,6 +51,14 @@ public sealed class Picture
     public Picture Greyed => field ??= new Picture(Name + ".grey", DrawGreyed, frame) { Slices = Slices };
 
     internal SKPicture Recording => recording.Value;
+
+    internal bool IsFramed => frame is not null;
+
+    /// <summary>Saves the atlas a look-up for each quad.</summary>
+    internal Patch? LastPatch { get; set; }
+
+    /// <summary>Records the drawing now, so that its first frame needn't.</summary>
+    public void Prepare() => _ = Recording;
 
     /// <summary>Whether the picture is solid at this point.</summary>
     public bool Covers(Vector2 point) => Bounds.Contains(point) && silhouette.Value.Covers(point);
@@ -66,16 +85,19 @@ public sealed class Picture
 
     public override string ToString() => Name;
 
-    internal static (int Width, int Height) PixelSize(Rect area, float scale) =>
+    static (int Width, int Height) PixelSize(Rect area, float scale) =>
         (Math.Max(1, (int)MathF.Ceiling(area.Width * scale - 0.01f)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale - 0.01f)));
 
-    static SKPicture Record(Action<Pen> draw)
+    SKPicture Record(Action<Pen> draw)
     {
         using var recorder = new SKPictureRecorder();
 
         // The tree makes the recording shrink its bounds to what was drawn.
         draw(new Pen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true)));
-        return recorder.EndRecording();
+        var recorded = recorder.EndRecording();
+        var box = recorded.CullRect;
+        bounds = new Rect(box.Left, box.Top, box.Width, box.Height);
+        return recorded;
     }
 
     void DrawGreyed(Pen pen)

@@ -1,0 +1,20 @@
+namespace Quorvane.Platform.Scenes;
+
+/// <summary>A picture in the world, with its pivot at the node.</summary>
+public class Sprite(Picture? picture = null, string name = "") : Drawable(name)
+{
+    public Picture? Picture { get; set; } = picture;
+    public Colour Tint { get; set; } = Colour.Plain;
+
+    /// <summary>Mirrors this picture alone, not the node's children.</summary>
+    public bool Mirrored { get; set; }
+
+    internal override bool IsBlank => Picture is null;
+
+    internal override void Draw(Painter painter)
+    {
+        if (Mirrored)
+            painter.ToScreen = Matrix3x2.CreateScale(-1, 1) * painter.ToScreen;
+        painter.Draw(Picture!, Vector2.Zero, Tint);
+    }
+}

@@ -1,0 +1,112 @@
+using Quorvane.Platform.Scenes;
+
+namespace Quorvane.Platform.Widgets;
+
+/// <summary>A window on content that is longer than it, moved by the wheel and by dragging.</summary>
+public sealed class ScrollView : Widget
+{
+    const float NotchLength = 130;
+    const float Friction = 7;
+    const float ThumbWidth = 8;
+
+    readonly Widget content;
+    float speed;
+
+    public ScrollView(string name, Widget content, bool sideways) : base(name)
+    {
+        (Anchor, BlocksPointer, Sideways) = (Anchor.Fill, true, sideways);
+        this.content = Add(content);
+        Attach(new Glide(this));
+    }
+
+    /// <summary>Raised whenever the content has moved.</summary>
+    public event Action? Scrolled;
+
+    public bool Sideways { get; }
+    public bool IsDragged { get; private set; }
+
+    /// <summary>How far the content is scrolled, in canvas pixels.</summary>
+    public float Travel
+    {
+        get => -Along(content.LocalPosition);
+        set
+        {
+            LaidOut();
+            speed = 0;
+            MoveTo(value);
+        }
+    }
+
+    internal float Range => Math.Max(0, Along(content.Bounds.Size) - Along(Inside.Size));
+
+    private protected override bool Clips => true;
+
+    /// <summary>Scrolls so that a widget inside is as near the middle as can be.</summary>
+    public void Reveal(Widget widget)
+    {
+        LaidOut();
+        Travel = Along(widget.Bounds.Centre - Inside.Centre);
+    }
+
+    internal float Along(Vector2 vector) => Sideways ? vector.X : vector.Y;
+
+    /// <summary>A glide covers its first speed divided by the friction.</summary>
+    internal void Turn(float notches) => speed -= notches * NotchLength * Friction;
+
+    internal void Drag(Vector2 movement)
+    {
+        IsDragged = true;
+        speed = float.Lerp(speed, -Along(movement) * Engine.StepsPerSecond, 0.4f);
+        MoveTo(Travel - Along(movement));
+    }
+
+    internal void LetGo() => IsDragged = false;
+
+    private protected override Vector2 MeasureContent(float room) => content.Measure(Sideways ? float.MaxValue : room);
+
+    private protected override void ArrangeContent()
+    {
+        var wanted = MeasureContent(Inside.Width);
+        content.Arrange(Sideways ? Inside with { Width = Math.Max(wanted.X, Inside.Width) } : Inside with { Height = wanted.Y });
+        MoveTo(Travel);
+    }
+
+    private protected override void PaintOver(Painter painter)
+    {
+        if (Range < 1)
+            return;
+
+        var track = Along(Bounds.Size) - 2 * ThumbWidth;
+        var length = Math.Max(40, track * track / (track + Range));
+        var start = Along(Bounds.TopLeft) + ThumbWidth + (track - length) * Travel / Range;
+        var thumb = Sideways
+            ? new Rect(start, Bounds.Bottom - ThumbWidth - 1, length, ThumbWidth)
+            : new Rect(Bounds.Right - ThumbWidth - 1, start, ThumbWidth, length);
+        painter.Stretch(Skin.Rounded, thumb, Palette.PageEdge.Alpha(0.8f), 0.25f);
+    }
+
+    void MoveTo(float travel)
+    {
+        travel = Math.Clamp(travel, 0, Range);
+        if (travel == Travel)
+            return;
+
+        content.LocalPosition = Sideways ? new Vector2(-travel, 0) : new Vector2(0, -travel);
+        Scrolled?.Invoke();
+    }
+
+    sealed class Glide(ScrollView view) : Component
+    {
+        protected override void OnHidden() => (view.speed, view.IsDragged) = (0, false);
+
+        protected override void OnFrame()
+        {
+            if (view.IsDragged || Math.Abs(view.speed) < 5)
+                return;
+
+            var slowed = view.speed * MathF.Exp(-Friction * Scene.FrameTime);
+            view.MoveTo(view.Travel + (view.speed - slowed) / Friction);
+            view.speed = slowed;
+        }
+    }
+}
