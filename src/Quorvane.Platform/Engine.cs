@@ -30,7 +30,7 @@ public sealed class Engine
         this.plans = plans;
         Surroundings = surroundings;
         Prefs = new Preferences(surroundings.Files);
-        Notifications = new LocalNotifications(surroundings.Files, surroundings.Clock, surroundings.Device.Notifier);
+        Notifications = new LocalNotifications(surroundings.Files, surroundings.Device.Notifier, surroundings.Clock);
         painter = new Painter(new Atlas(surroundings.Display));
     }
 
@@ -54,6 +54,7 @@ public sealed class Engine
     public float TimeScale { get; set; } = 1;
     public double SecondsRunning { get; private set; }
     public long FramesDrawn { get; private set; }
+    public Exception? FirstFault { get; private set; }
     public bool QuitRequested { get; private set; }
     public bool IsLoading => loading is not null;
     public Vector2 ScreenSize => Surroundings.Display.Size;
@@ -138,6 +139,7 @@ public sealed class Engine
         ended = true;
         Scene.End(quitting: true);
         Guard(Ended);
+        Notifications.Flush();
         Prefs.Flush();
         Surroundings.Files.Flush();
     }
@@ -157,6 +159,7 @@ public sealed class Engine
     internal void Report(Exception error)
     {
         Log.Error("A callback failed.", error);
+        FirstFault ??= error;
         Faulted?.Invoke(error);
     }
 }

@@ -10,7 +10,7 @@ public sealed class Animator(Clip? idle = null) : Component
     readonly List<(string Name, Clip Clip)> loops = [];
     readonly Dictionary<string, Clip> triggers = [];
     readonly HashSet<string> raised = [];
-    Clip? looping = idle;
+    Clip? looping;
     Clip? triggered;
     Clip? playing;
     float elapsed;
@@ -51,7 +51,7 @@ public sealed class Animator(Clip? idle = null) : Component
 
     protected override void AfterFrame()
     {
-        var clip = triggered ?? looping;
+        var clip = triggered ?? looping ?? idle;
         if (clip is null)
             return;
 
@@ -72,7 +72,7 @@ public sealed class Animator(Clip? idle = null) : Component
 
     void ChooseLoop()
     {
-        looping = idle;
+        looping = null;
         for (var i = loops.Count - 1; i >= 0; i--)
         {
             if (raised.Contains(loops[i].Name))

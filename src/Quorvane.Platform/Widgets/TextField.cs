@@ -1,4 +1,5 @@
 using Quorvane.Platform.Input;
+using Quorvane.Platform.Scenes;
 using Quorvane.Platform.Text;
 
 namespace Quorvane.Platform.Widgets;

@@ -1,0 +1,103 @@
+namespace Quorvane.Testing;
+
+public abstract partial class HeadlessHost
+{
+    const int DragSteps = 12;
+
+    /// <summary>Every visible widget, on the canvas and in the world.</summary>
+    public IEnumerable<Widget> VisibleWidgets =>
+        Scene.Canvas.Tree().Concat(Scene.World.Tree()).OfType<Widget>().Where(widget => widget.IsVisible);
+
+    public IEnumerable<string> VisibleTexts => VisibleWidgets.OfType<Label>().Select(label => label.Text);
+
+    public bool IsShown(string name) => VisibleWidgets.Any(widget => widget.Name == name);
+
+    /// <summary>The foremost visible widget of that name.</summary>
+    public T Find<T>(string name) where T : Widget => VisibleWidgets.OfType<T>().LastOrDefault(widget => widget.Name == name)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} \"{name}\" is shown. The buttons are: "
+            + string.Join(", ", VisibleWidgets.OfType<PushButton>().Select(button => button.Name).Distinct().Take(60)));
+
+    public string TextOf(string label) => Find<Label>(label).Text;
+
+    /// <summary>Clicks a control at its place on the screen, scrolling to it first. Throws if something else is in the way.</summary>
+    public void Press(string name) => Press(Find<Widget>(name));
+
+    public void Press(Widget control)
+    {
+        control.Enclosing<ScrollView>()?.Reveal(control);
+        var point = control.ScreenBounds.Centre;
+        var hit = Scene.Canvas.WidgetAt(point);
+        if (!new Rect(Vector2.Zero, Display.Size).Contains(point) || !control.Tree().Contains(hit))
+            throw new InvalidOperationException($"{control} is off the screen or covered by {hit?.Enclosing<PopupFrame>() ?? hit}.");
+
+        Click(point);
+    }
+
+    public void Click(Vector2 screenPoint)
+    {
+        Engine.Input.ReportPress(screenPoint);
+        Engine.Input.ReportRelease(screenPoint);
+        Step(2);
+    }
+
+    public void ClickWorld(Vector2 worldPoint) => Click(Scene.Camera.ToScreen(worldPoint));
+
+    public void MoveTo(Vector2 screenPoint)
+    {
+        Engine.Input.ReportMove(screenPoint);
+        Step();
+    }
+
+    public void PointerDown(Vector2 screenPoint)
+    {
+        Engine.Input.ReportPress(screenPoint);
+        Step();
+    }
+
+    public void PointerUp()
+    {
+        Engine.Input.ReportRelease(Engine.Input.Position);
+        Step();
+    }
+
+    /// <summary>Moves the pointer in a straight line, over several steps.</summary>
+    public void GlideTo(Vector2 screenPoint)
+    {
+        var from = Engine.Input.Position;
+        for (var i = 1; i <= DragSteps; i++)
+            MoveTo(Vector2.Lerp(from, screenPoint, (float)i / DragSteps));
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        PointerDown(from);
+        GlideTo(to);
+        PointerUp();
+    }
+
+    public void TurnWheel(float notches)
+    {
+        Engine.Input.ReportWheel(notches);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Engine.Input.ReportKeystroke(new Keystroke(null, Text: text));
+        Step();
+    }
+
+    public void PressKey(Key key, bool shift = false)
+    {
+        Engine.Input.ReportKeystroke(new Keystroke(key, shift));
+        Step();
+    }
+
+    /// <summary>Clicks a text field and types over whatever it holds.</summary>
+    public void FillIn(string field, string text)
+    {
+        Press(field);
+        PressKey(Key.SelectAll);
+        Type(text);
+    }
+}
