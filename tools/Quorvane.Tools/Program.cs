@@ -1,7 +1,9 @@
+using Quorvane.Tools;
 using Quorvane.Tools.Sheets;
 
 return args switch
 {
+    ["tour", var folder, .. var rest] => TourPictures.Write(folder, rest),
     ["sheets", var folder, .. var only] => ContactSheets.Write(folder, only),
     _ => Usage(),
 };
@@ -9,6 +11,8 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine("""
+        tour DIR [--language NAME] [--size WxH] [LEG...]
+                               plays the game, and writes a picture of each screen
         sheets DIR [NAME...]   labelled contact sheets of the art, and every sound as a WAV
         """);
     return 2;
