@@ -13,7 +13,10 @@ sealed class DishSheet() : Sheet("dishes", 6, 5)
     static Picture Stages(FoodItems recipes, int index)
     {
         Picture[][] stages =
-            [recipes.foodPrecooking, recipes.foodCooking, recipes.foodIntermediary, recipes.foodBurnt, recipes.foodCounter, recipes.foodCus];
+        [
+            recipes.foodPrecooking, recipes.foodCooking, recipes.foodIntermediary,
+            recipes.foodBurnt, recipes.foodCounter, recipes.foodCus,
+        ];
         return new Picture("stages", pen =>
         {
             foreach (var (place, stage) in stages.Index())

@@ -29,7 +29,7 @@ static class DishArt
         var plated = Stage(row, "plated", DishScale, look.Served);
         return new DishPictures(
             Raw: InCookware("raw", pen => Ingredients(pen, row)),
-            Cooking: InCookware("cooking", Washed(look.Batch, Cream, 0.3f)),
+            Cooking: InCookware("cooking", Washed(look.Batch, Crumb, 0.22f)),
             Done: InCookware("done", look.Batch),
             Plated: plated,
             Burnt: InCookware("burnt", Spoiled(look.Batch, cookware.Heated)),

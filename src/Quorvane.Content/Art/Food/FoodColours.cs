@@ -23,6 +23,7 @@ static class FoodColours
     public static readonly Colour RawMeat = Colour.Hex(0xE8646A);
     public static readonly Colour Ruby = Colour.Hex(0xD6435A);
     public static readonly Colour Fat = Colour.Hex(0xFFDCCB);
+    public static readonly Colour Bone = Colour.Hex(0xF3DFB8);
     public static readonly Colour Crystal = Colour.Hex(0xE4F5F6);
     public static readonly Colour Fungus = Colour.Hex(0xC99A72);
     public static readonly Colour RedOnion = Colour.Hex(0xB765A8);

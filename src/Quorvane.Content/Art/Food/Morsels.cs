@@ -70,6 +70,9 @@ static class Morsels
         Blade(pen, x, y, length * 0.92f, 42, Leaf);
     }
 
+    /// <summary>A bed of salad that fills a plate.</summary>
+    public static void Greens(Pen pen) => pen.Flat(Puff(0, 1, 40, 14, 15, 2), Salad, 1.6f);
+
     public static void Dollop(Pen pen, float x, float y, float scale = 1)
     {
         using var _ = pen.At(x, y, scale);

@@ -8,33 +8,44 @@ static class BakeArt
 {
     public static readonly Dictionary<string, DishLook> Looks = new()
     {
-        ["roastChicken"] = OnPlate(Teal, RoastChicken, Cookware.BakingTray),
-        ["applePie"] = OnPlate(Tomato, ApplePie, Cookware.BakingTray),
+        ["roastChicken"] = OnPlate(Teal, RoastChicken, Cookware.BakingTray, Bird),
+        ["applePie"] = OnPlate(Tomato, ApplePie, Cookware.BakingTray, Pie),
         ["berryCake"] = OnPlate(Rose, BerryCake, Cookware.BakingTray, pen => Drum(pen, 0, -20, 34, 15, 18, Crumb, Bun)),
     };
 
     public static void Drumstick(Pen pen, Colour skin)
     {
-        pen.Flat(Rectangle(12, -3, 20, 6) + Circle(32, -3.4f, 4.2f) + Circle(32, 3.4f, 4.2f), Cream, 1.6f);
+        pen.Flat(Rectangle(12, -3, 20, 6) + Circle(32, -3.4f, 4.2f) + Circle(32, 3.4f, 4.2f), Bone, 1.6f);
         pen.Shaded("M-20,0C-20,-17 2,-16 12,-7Q19,-5 19,0Q19,5 12,7C2,16 -20,17 -20,0Z", skin, 3, 1.8f);
         pen.Shine("M-14,-4Q-11,-9 -4,-9", 2.4f, 0.45f);
     }
 
     static void RoastChicken(Pen pen)
     {
-        var skin = Roast.Mix(Bun, 0.35f);
-        pen.Flat(Puff(0, 1, 41, 14, 15, 2), Salad, 1.6f);
-        Arrange(pen, leg => Drumstick(leg, Roast), 0.9f, (12, -30, -48));
-        pen.Shaded("M-36,-6C-40,-34 -14,-44 4,-40C22,-36 32,-20 30,-6C24,12 -30,12 -36,-6Z", skin, 5, light: 3);
-        Sprinkle(pen, Spread(-10, -27, 14, 7, 7), 0.6f, 1.6f, Caramel, Rind);
-        pen.Shaded("M-29,-12Q-16,-20 -13,-8Q-12,2 -25,2Q-34,-1 -22,-5Z", Roast, 2, 1.6f);
-        Arrange(pen, leg => Drumstick(leg, skin), 1, (13, -11, -36));
+        Greens(pen);
+        Bird(pen);
         Ball(pen, -34, 9, 6.5f, Noodle);
         Ball(pen, -22, 14, 6.5f, Noodle);
         Ball(pen, 30, 11, 6, Berry);
     }
 
+    static void Bird(Pen pen)
+    {
+        var skin = Roast.Mix(Bun, 0.35f);
+        Arrange(pen, leg => Drumstick(leg, Roast), 0.9f, (12, -30, -48));
+        pen.Shaded("M-36,-6C-40,-34 -14,-44 4,-40C22,-36 32,-20 30,-6C24,12 -30,12 -36,-6Z", skin, 5, light: 3);
+        Sprinkle(pen, Spread(-10, -27, 14, 7, 7), 0.6f, 1.6f, Caramel, Rind);
+        pen.Shaded("M-29,-12Q-16,-20 -13,-8Q-12,2 -25,2Q-34,-1 -22,-5Z", Roast, 2, 1.6f);
+        Arrange(pen, leg => Drumstick(leg, skin), 1, (13, -11, -36));
+    }
+
     static void ApplePie(Pen pen)
+    {
+        Pie(pen);
+        Arrange(pen, VeggieArt.Apple, 0.3f, (37, 7, 8));
+    }
+
+    static void Pie(Pen pen)
     {
         pen.Shaded("M-43,-16L-36,4Q0,23 36,4L43,-16Z", Sky, 5);
         pen.Stroke("M-30,-2l2,8M-15,2l1,9M0,4v9M15,2l-1,9M30,-2l-2,8", Sky.Shade, 1.8f);
@@ -50,7 +61,6 @@ static class BakeArt
         }
 
         pen.Stroke(filling, Bun.Outline, 1.4f);
-        Arrange(pen, VeggieArt.Apple, 0.3f, (37, 7, 8));
     }
 
     static void BerryCake(Pen pen)
@@ -62,11 +72,11 @@ static class BakeArt
             "M-38,-34C-38,-56 38,-56 38,-34V-24Q35,-17 31,-21Q27,-8 21,-16Q15,-19 11,-12Q5,-5 1,-14Q-5,-18 -9,-12Q-15,-8 -18,-16"
             + "Q-24,-21 -28,-16Q-33,-14 -34,-23Q-38,-21 -38,-26Z", Icing, 3, 1.8f);
         pen.Fill(Ellipse(-1, -36, 33, 12.5f), Icing.Light);
-        Dollop(pen, -23, -36, 0.55f);
-        Dollop(pen, 23, -36, 0.55f);
-        Dollop(pen, 0, -41, 0.75f);
-        Arrange(pen, Strawberry, 0.9f, (0, -58, 10));
-        Ball(pen, -10, -30, 4.4f, Blueberry);
-        Ball(pen, 10, -30, 4.4f, Blueberry);
+        Dollop(pen, 0, -42, 1.05f);
+        Arrange(pen, Strawberry, 0.72f, (-23, -43, -24), (23, -43, 24), (-7, -36, -8));
+        Ball(pen, 7, -32, 4.4f, Blueberry);
+        Ball(pen, 14, -33, 4, Blueberry);
+        Ball(pen, 10, -38, 4, Blueberry);
+        Arrange(pen, Strawberry, 0.7f, (38, 7, 30));
     }
 }

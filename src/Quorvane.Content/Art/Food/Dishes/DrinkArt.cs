@@ -83,7 +83,7 @@ static class DrinkArt
     static void HoneyedFoam(Pen pen)
     {
         pen.Shaded(Puff(0, -66, 22, 9, 9), White, 2.5f, 2.2f);
-        pen.Stroke("M-14,-63l6,-8l3,10l7,-11l3,11l8,-8", Amber, 2.8f);
+        pen.Stroke("M0,-67c6,2 9,-3 1,-4c-14,-1 -17,7 -4,9c9,1 18,-1 18,-5", Amber, 2.6f);
     }
 
     static void FilledGlass(Pen pen, Action contents)

@@ -11,10 +11,10 @@ static class GrillDishArt
         ["veggieSkewers"] = OnPlate(Leaf, pen => Arrange(pen, VeggieSkewer, 1, (-4, -18, -14), (3, 2, -14)), Cookware.Griddle),
         ["shrimpSkewers"] = OnPlate(Sky, ShrimpSkewers, Cookware.Griddle),
         ["cornOnTheCob"] = OnPlate(Teal, CornOnTheCob, Cookware.Griddle),
-        ["stickyRibs"] = On(Crockery.Board, StickyRibs, Cookware.Griddle),
-        ["grilledFish"] = OnPlate(Sky, GrilledFish, Cookware.Griddle),
-        ["pepperSteak"] = OnPlate(Tomato, PepperSteak, Cookware.Griddle),
-        ["grilledLobster"] = OnPlate(Butter, GrilledLobster, Cookware.Griddle),
+        ["stickyRibs"] = On(Crockery.Board, StickyRibs, Cookware.Griddle, GlazedRack),
+        ["grilledFish"] = OnPlate(Sky, GrilledFish, Cookware.Griddle, SearedFish),
+        ["pepperSteak"] = OnPlate(Tomato, PepperSteak, Cookware.Griddle, Steak),
+        ["grilledLobster"] = OnPlate(Butter, GrilledLobster, Cookware.Griddle, LyingLobster),
     };
 
     static void Stick(Pen pen) => pen.Tube("M-47,0H47", Oak.Light, 2.4f, 1.2f);
@@ -57,53 +57,64 @@ static class GrillDishArt
 
     static void StickyRibs(Pen pen)
     {
-        using (pen.At(-4, -14, 1, -8))
-        {
-            MeatArt.Rack(pen, Caramel.Mix(Berry.Outline, 0.45f));
-            Sprinkle(pen, Spread(0, -2, 29, 9, 12), 1.4f, 1.6f, Cream, Salad);
-        }
+        GlazedRack(pen);
+        Crockery.Dip(pen, 38, 7, Tomato.Shade);
+        Sprig(pen, -41, 16, 11);
+    }
 
-        Crockery.Dip(pen, 36, 7, Tomato.Shade);
-        Sprig(pen, -38, 15, 12);
+    static void GlazedRack(Pen pen)
+    {
+        using var _ = pen.At(-4, -12, 1, -8);
+        MeatArt.Rack(pen, Caramel.Mix(Berry.Outline, 0.3f));
+        Sprinkle(pen, Spread(0, -2, 29, 9, 12), 1.4f, 1.6f, Cream, Salad);
     }
 
     static void GrilledFish(Pen pen)
     {
-        pen.Flat(Puff(-2, 2, 37, 12, 13, 1), Salad, 1.6f);
-        using (pen.At(0, -13, 1.08f, -6))
-        {
-            MeatArt.WholeFish(pen, Bun.Mix(Oak, 0.5f));
-            Sear(pen, -8, 14, 0, 11);
-        }
-
+        Greens(pen);
+        SearedFish(pen);
         Wheel(pen, 12, 10, 9, Citrus);
         Wheel(pen, 25, 8, 9, Citrus);
         Ball(pen, -24, 11, 5.5f, Berry);
+    }
+
+    static void SearedFish(Pen pen)
+    {
+        using var _ = pen.At(0, -11, 1.08f, -6);
+        MeatArt.WholeFish(pen, Bun.Mix(Oak, 0.5f));
+        Sear(pen, -8, 14, 0, 11);
     }
 
     static void PepperSteak(Pen pen)
     {
         Ball(pen, 26, -20, 9, Noodle);
         Ball(pen, 38, -9, 9, Noodle);
-        using (pen.At(-5, -11))
-        {
-            Slab(pen, MeatArt.SteakCut, 10, Patty, Patty.Mix(Roast, 0.55f));
-            using (pen.Clip(MeatArt.SteakCut))
-                pen.Stroke("M-30,-12L-12,12M-18,-18L4,12M-4,-20L18,10M12,-18L30,6", Ink.Alpha(0.6f), 3.2f);
-            Sprinkle(pen, Spread(0, -2, 28, 12, 12), 0.2f, 1.8f, Ink, Cream);
-        }
-
+        Steak(pen);
         ButterPat(pen, -6, -17);
         Sprig(pen, 31, 13, 14);
     }
 
+    static void Steak(Pen pen)
+    {
+        using var _ = pen.At(-5, -11);
+        Slab(pen, MeatArt.SteakCut, 10, Patty, Patty.Mix(Roast, 0.55f));
+        using (pen.Clip(MeatArt.SteakCut))
+            pen.Stroke("M-30,-12L-12,12M-18,-18L4,12M-4,-20L18,10M12,-18L30,6", Ink.Alpha(0.6f), 3.2f);
+        Sprinkle(pen, Spread(0, -2, 28, 12, 12), 0.2f, 1.8f, Ink, Cream);
+    }
+
     static void GrilledLobster(Pen pen)
     {
-        pen.Flat(Puff(0, 0, 40, 15, 15, 3), Salad, 1.6f);
-        using (pen.At(0, -17))
-        using (pen.Stretch(1.08f, 0.86f))
-            MeatArt.Lobster(pen);
+        Greens(pen);
+        LyingLobster(pen);
         Arrange(pen, LemonWedge, 0.9f, (-32, 9, 15));
         Crockery.Dip(pen, 32, 6, Butter);
+    }
+
+    static void LyingLobster(Pen pen)
+    {
+        using (pen.At(0, -14))
+        using (pen.Stretch(1.08f, 0.78f))
+            MeatArt.Lobster(pen);
     }
 }

@@ -77,11 +77,12 @@ static class IcecreamArt
 
     static void ChocolateCone(Pen pen)
     {
-        Wafer(pen, "M-20,-46H20L2,3H-2Z");
-        pen.Tube("M-11,-18L-17,4Q0,13 17,4L11,-18Q0,-11 -11,-18", Teal, 2.4f, 1.1f);
-        Arrange(pen, top => Scoop(top, 0, 0, Chocolate), 1.3f, (0, -52, 0));
-        Arrange(pen, top => Scoop(top, 0, 0, Chocolate.Light), 1.08f, (1, -74, 5));
-        Sprinkle(pen, Spread(2, -80, 11, 7, 8), 2.4f, 1.8f, White, Rose, Citrus);
+        Wafer(pen, "M-21,-50H21L2,5H-2Z");
+        pen.Shaded("M-11,-12Q0,-7 11,-12L15,5Q0,13 -15,5Z", Teal, 3, 1.8f);
+        Arrange(pen, top => Scoop(top, 0, 0, Chocolate), 1.3f, (0, -57, 0));
+        pen.Shaded("M-20,-63C-18,-84 18,-84 20,-63Q15,-57 12,-65Q7,-53 2,-64Q-3,-68 -6,-61Q-11,-55 -13,-65Q-17,-59 -20,-63Z", White, 2, 1.6f);
+        Sprinkle(pen, Spread(0, -71, 13, 4, 8), 2.4f, 1.8f, Sky, Rose, Amber);
+        Cherry(pen, 0, -81);
     }
 
     static void BananaSplit(Pen pen)
@@ -94,7 +95,8 @@ static class IcecreamArt
         }
 
         pen.Shaded("M-49,-30C-36,-12 36,-12 49,-30C50,6 -50,6 -49,-30Z", Citrus, 2.5f, 1.8f);
-        pen.Stroke("M-28,-17l5,9l6,-7l6,9l6,-8l6,8l6,-8l6,7l6,-9l4,6", Cocoa, 2.2f);
+        pen.Stroke("M-42,-19Q0,0 42,-19", Butter.Shade, 1.4f);
+        pen.Stroke("M-49,-30l1,3M49,-30l-1,3", Patty, 4);
         pen.Shaded("M-47,-13Q0,8 47,-13Q40,13 0,13Q-40,13 -47,-13Z", Mint, 3, light: 1.5f);
     }
 

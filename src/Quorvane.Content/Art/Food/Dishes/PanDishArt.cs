@@ -10,7 +10,7 @@ static class PanDishArt
     {
         ["pancakes"] = OnPlate(Sky, Pancakes, Cookware.Pan, pen => Drum(pen, 0, -3, 35, 14, 4, Crumb, Bun)),
         ["baconAndEggs"] = OnPlate(Tomato, BaconAndEggs, Cookware.Pan),
-        ["omelette"] = OnPlate(Leaf, Omelette, Cookware.Pan),
+        ["omelette"] = OnPlate(Leaf, Omelette, Cookware.Pan, FoldedEggs),
         ["paella"] = On(PaellaPan, Paella, Cookware.Pan),
     };
 
@@ -44,17 +44,23 @@ static class PanDishArt
 
     static void Omelette(Pen pen)
     {
-        using (pen.At(-2, 0, 1, -6))
-        {
-            pen.Flat("M-41,2C-36,-24 36,-24 42,2C24,17 -24,17 -41,2Z", Noodle);
-            foreach (var (i, x) in ((float[])[-28, -17, -6, 6, 17, 28]).Index())
-                pen.Flat(Rectangle(x - 4.5f, 1 - x * x / 170, 9, 8, 2.5f), i % 2 == 0 ? Berry : Leaf, 1.2f);
-            pen.Shaded("M-42,-3C-38,-42 38,-42 43,-3Q32,0 22,0Q12,4 0,2Q-12,4 -22,0Q-32,1 -42,-3Z", Citrus, 4, light: 3);
-            pen.Tube("M-23,-12L-14,-22L-9,-9L1,-24L6,-9L15,-22L22,-11", Tomato, 3, 0.8f);
-        }
+        FoldedEggs(pen);
+        Sprig(pen, 2, -22, 13);
+        Ball(pen, 36, 8, 6.5f, Berry);
+        Ball(pen, 25, 13, 6, Berry);
+    }
 
-        Sprig(pen, 30, -19, 13);
-        Ball(pen, 37, 9, 6.5f, Berry);
+    static void FoldedEggs(Pen pen)
+    {
+        using var _ = pen.At(-2, 0, 1, -6);
+        pen.Flat(Puff(0, 1, 40, 12, 13, 1, roundness: 0.9f), Noodle, 1.8f);
+        Sprinkle(pen, Spread(0, 4, 35, 7, 22), 2, 4, Tomato, Leaf, Rose);
+        pen.Shaded("M-42,-3C-38,-40 38,-40 43,-3Q32,1 22,0Q12,5 0,3Q-12,5 -22,1Q-32,2 -42,-3Z", Citrus, 3, 1.9f, 3, () =>
+        {
+            foreach (var spot in Spread(0, -12, 32, 11, 6))
+                pen.Glow(spot.X, spot.Y, 10, 5, Amber.Alpha(0.6f));
+            Sprinkle(pen, Spread(0, -13, 29, 11, 13), 2.4f, 1.8f, Leaf);
+        });
     }
 
     static void PaellaPan(Pen pen)

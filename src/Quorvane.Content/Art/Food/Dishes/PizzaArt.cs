@@ -9,11 +9,11 @@ static class PizzaArt
 
     public static readonly Dictionary<string, DishLook> Looks = new()
     {
-        ["margheritaPizza"] = Pizza(Leaf, Tomato, 7, Mozzarella),
+        ["margheritaPizza"] = Pizza(Leaf, Tomato, 8, Mozzarella),
         ["pepperoniPizza"] = Pizza(Tomato, Melt, 9, Pepperoni),
         ["mushroomPizza"] = Pizza(Walnut, Crumb.Mix(Fungus, 0.3f), 7, Mushroom),
         ["pineapplePizza"] = Pizza(Sky, Melt.Light, 8, PineappleOrHam),
-        ["gardenPizza"] = Pizza(Plum, Pulp, 11, Vegetable),
+        ["gardenPizza"] = Pizza(Plum, Melt, 15, Vegetable),
     };
 
     /// <param name="topping">Draws the topping with the given number at the origin.</param>
@@ -33,8 +33,8 @@ static class PizzaArt
     static void Mozzarella(Pen pen, int number)
     {
         pen.Fill(Puff(0, 0, 8, 4.6f, 6, number), White, Crumb, 1.2f);
-        if (number % 3 == 0)
-            Sprig(pen, 5, 1, 12);
+        if (number % 2 == 0)
+            Blade(pen, 5, 3, 13, number * 25 - 70, Leaf);
     }
 
     static void Pepperoni(Pen pen, int number)
@@ -64,7 +64,7 @@ static class PizzaArt
 
     static void Vegetable(Pen pen, int number)
     {
-        Colour[] colours = [Leaf, Berry, RedOnion, Iron];
+        Colour[] colours = [Leaf, RedOnion, Salad, Iron, Berry];
         var colour = colours[number % colours.Length];
         pen.Tube(colour == Iron ? Ellipse(0, 0, 3, 2) : Puff(0, 0, 5, 2.8f, 4, number), colour, 2, 0.6f);
     }

@@ -10,8 +10,8 @@ static class SandwichArt
     {
         ["gardenBurger"] = OnPlate(Leaf, GardenBurger, Cookware.Pan, pen => Patties(pen, Roast)),
         ["cheeseburger"] = OnPlate(Tomato, Cheeseburger, Cookware.Griddle, pen => Patties(pen, Patty.Light)),
-        ["cheeseToastie"] = OnPlate(Sky, CheeseToastie, Cookware.Pan),
-        ["clubSandwich"] = OnPlate(Teal, ClubSandwich, Cookware.Pan, CheeseToastie),
+        ["cheeseToastie"] = OnPlate(Sky, CheeseToastie, Cookware.Pan, ToastieHalf),
+        ["clubSandwich"] = OnPlate(Teal, ClubSandwich, Cookware.Pan, pen => Arrange(pen, Rasher, 1, (-2, -8, -5), (2, 6, -5))),
         ["hotDog"] = OnPlate(Butter, HotDog, Cookware.Griddle, pen => Arrange(pen, Sausage, 0.85f, (0, -12, -4), (0, 4, -4))),
     };
 

@@ -17,7 +17,8 @@ static class SushiArt
         ["sushiBoat"] = new(SushiBoat, Cookware.RollingMat, Selection),
     };
 
-    static void Rolls(Pen pen, Action<Pen> roll) => Arrange(pen, roll, 1, (-15, -25, 0), (15, -25, 0), (-29, -8, 0), (29, -8, 0), (0, -4, 0));
+    static void Rolls(Pen pen, Action<Pen> roll) =>
+        Arrange(pen, roll, 1, (-15, -25, 0), (15, -25, 0), (-29, -8, 0), (29, -8, 0), (0, -4, 0));
 
     static void Maki(Pen pen, Colour filling)
     {

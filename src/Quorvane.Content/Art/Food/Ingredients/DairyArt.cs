@@ -64,9 +64,11 @@ static class DairyArt
 
     static void Mozzarella(Pen pen)
     {
-        pen.Shaded(Ellipse(-9, -2, 28, 25) + Ellipse(-12, -28, 8, 6), White, 5);
-        pen.Stroke("M-18,-23q6,3 12,0", White.Outline, 1.5f);
-        pen.Shaded(Ellipse(0, 0, 17, 20).Turned(25).Moved(17, 11), White.Mix(Cream, 0.5f), 3);
-        Sprig(pen, -16, 29, 20);
+        Drum(pen, 0, 14, 42, 18, 4, Oak, Oak.Light);
+        pen.Shaded(Ellipse(-12, -5, 25, 23) + Ellipse(-14, -29, 7, 5), White, 5);
+        pen.Stroke("M-19,-25q5,3 10,0", White.Outline, 1.5f);
+        Drum(pen, 17, 11, 19, 10, 5, White, White);
+        Drum(pen, 20, 2, 18, 9.5f, 5, White, White);
+        Sprig(pen, 20, 3, 17);
     }
 }

@@ -16,7 +16,7 @@ static class MeatArt
         ["ribs"] = pen => Arrange(pen, rack => Rack(rack, RawMeat), 1.08f, (0, 0, -14)),
         ["fish"] = pen => Arrange(pen, fish => WholeFish(fish, Sky.Mix(Steel, 0.4f)), 1, (0, 0, -18)),
         ["salmon"] = Salmon,
-        ["shrimp"] = pen => Arrange(pen, Shrimp, 2.4f, (0, -2, 0)),
+        ["shrimp"] = WholeShrimp,
         ["tuna"] = Tuna,
         ["lobster"] = Lobster,
     };
@@ -24,11 +24,13 @@ static class MeatArt
     public static void Rack(Pen pen, Colour meat)
     {
         for (var x = -26f; x <= 26; x += 13)
-            pen.Tube(Segment(x + 2, -23, x - 2, 22), Cream, 5, 1.5f);
-        pen.Shaded("M-32,-13Q0,-22 34,-13Q40,0 33,14Q0,18 -34,14Q-40,0 -32,-13Z", meat, 3.5f, light: 2);
+            pen.Shaded((Rectangle(-3, 0, 6, 22) + Circle(-2, 22, 3.4f) + Circle(2, 22, 3.4f)).Moved(x - 1, 0), Bone, 1.5f, 1.4f);
+        pen.Shaded(
+            "M-33,-14q6,-9 14,-3q6,-7 13,-2q7,-6 13,0q7,-5 13,2q8,-6 14,3Q40,0 33,13Q0,17 -34,13Q-40,0 -33,-14Z",
+            meat, 3.5f, light: 2);
         for (var x = -19.5f; x <= 20; x += 13)
         {
-            pen.Stroke(((Shape)"M1,-15Q3,0 -1,14").Moved(x, 0), meat.Outline.Alpha(0.7f), 1.6f);
+            pen.Stroke(((Shape)"M0.5,-18Q3,0 -1,14").Moved(x, 0), meat.Outline.Alpha(0.7f), 1.6f);
             pen.Shine(Segment(x - 5, -10, x - 5, -3), 2.2f, 0.4f);
         }
     }
@@ -82,6 +84,15 @@ static class MeatArt
         pen.Flat("M-32,-5L-42,-6L-38,-14ZM32,-5L42,-6L38,-14Z", skin, 1.6f);
         pen.Tube("M-26,-3Q0,10 26,-3", skin, 17);
         pen.Shine("M-25,-6Q-16,-2 -6,-1", 3, 0.45f);
+    }
+
+    static void WholeShrimp(Pen pen)
+    {
+        pen.Stroke("M-26,-20C-44,-40 -10,-44 14,-39M-30,-14C-44,-6 -40,8 -34,14", Tomato.Shade, 1.6f);
+        pen.Tube("M-14,-8l-4,10M-6,-8l-2,11M2,-7v10", Coral, 1.6f, 1.1f);
+        Arrange(pen, Shrimp, 2.1f, (4, 0, 0));
+        pen.Shaded("M-2,-28C-16,-31 -28,-24 -37,-15C-26,-6 -12,-3 -1,-6Q5,-17 -2,-28Z", Coral.Mix(Tomato, 0.4f), 3, 2.4f);
+        Ball(pen, -20, -18, 3, Ink);
     }
 
     static void Salmon(Pen pen)

@@ -96,11 +96,11 @@ static class VeggieArt
 
     static void BellPepper(Pen pen)
     {
-        pen.Tube("M0,-22Q-1,-35 9,-37", Rind, 5, 1.7f);
-        pen.Shaded("M0,-22C-34,-36 -36,-6 -26,24Q-20,38 -8,30H8Q20,38 26,24C36,-6 34,-36 0,-22Z", Amber, 5);
-        pen.Shaded("M0,-21C-22,-22 -16,12 -11,28Q0,42 11,28C16,12 22,-22 0,-21Z", Amber.Mix(Butter, 0.5f), 3, 1.5f);
-        pen.Flat(Puff(0, -23, 10, 4, 6), Leaf, 1.5f);
-        pen.Shine("M-7,-10q-1,8 0,16", 3.6f);
+        pen.Tube("M0,-24Q-1,-36 9,-38", Rind, 5, 1.7f);
+        pen.Shaded("M0,-23C-30,-38 -32,-12 -22,26Q-18,38 -8,32H8Q18,38 22,26C32,-12 30,-38 0,-23Z", Leaf, 5);
+        pen.Shaded("M0,-20C-24,-30 -16,12 -11,30Q0,43 11,30C16,12 24,-30 0,-20Z", Leaf.Mix(Salad, 0.6f), 3, 1.5f);
+        pen.Flat(Puff(0, -25, 8, 3, 6), Rind, 1.5f);
+        pen.Shine("M-8,-11q-1,8 1,18", 3.6f);
     }
 
     static void Corn(Pen pen)
@@ -147,8 +147,8 @@ static class VeggieArt
 
     static void Pineapple(Pen pen)
     {
-        foreach (var (degrees, length) in ((float, float)[])[(-62, 22), (62, 22), (-30, 28), (30, 28), (0, 32)])
-            Blade(pen, 0, -11, length, degrees, Leaf);
+        pen.Shaded("M-10,-10L-25,-22L-13,-22L-19,-36L-7,-29L0,-44L7,-29L19,-36L13,-22L25,-22L10,-10Z", Leaf, 2, 1.8f);
+        pen.Flat("M-7,-10L-11,-24L-3,-19L0,-30L3,-19L11,-24L7,-10Z", Salad, 1.3f);
         pen.Shaded(Rectangle(-22, -14, 44, 54, 20), Butter, 5, inside: () =>
         {
             for (var x = -78f; x <= 30; x += 13)
