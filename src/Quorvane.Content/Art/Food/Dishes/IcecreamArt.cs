@@ -80,7 +80,8 @@ static class IcecreamArt
         Wafer(pen, "M-21,-50H21L2,5H-2Z");
         pen.Shaded("M-11,-12Q0,-7 11,-12L15,5Q0,13 -15,5Z", Teal, 3, 1.8f);
         Arrange(pen, top => Scoop(top, 0, 0, Chocolate), 1.3f, (0, -57, 0));
-        pen.Shaded("M-20,-63C-18,-84 18,-84 20,-63Q15,-57 12,-65Q7,-53 2,-64Q-3,-68 -6,-61Q-11,-55 -13,-65Q-17,-59 -20,-63Z", White, 2, 1.6f);
+        pen.Shaded(
+            "M-20,-63C-18,-84 18,-84 20,-63Q15,-57 12,-65Q7,-53 2,-64Q-3,-68 -6,-61Q-11,-55 -13,-65Q-17,-59 -20,-63Z", White, 2, 1.6f);
         Sprinkle(pen, Spread(0, -71, 13, 4, 8), 2.4f, 1.8f, Sky, Rose, Amber);
         Cherry(pen, 0, -81);
     }
