@@ -7,6 +7,7 @@ static class FloorPatterns
         "oakBoards" => (floor, _) => floor.Planks(Oak.Mix(Oak.Light, 0.15f), 50),
         "boards" => (floor, theme) => floor.Planks(theme.Timber, 25),
         "checks" => (floor, theme) => floor.Checks(theme.Surface, theme.Muted, 50),
+        "chessboard" => (floor, theme) => floor.Checks(theme.Surface, Iron.Mix(theme.Frame, 0.3f), 50),
         "mintChecks" => (floor, _) => floor.Checks(Cream, Colour.Hex(0xA9CFC0), 50),
         "terracotta" => (floor, _) => floor.Courses(Clay.Light, Clay.Mix(Oak, 0.4f), Plaster, 50, 50, 5, stagger: 0),
         "flagstones" => (floor, theme) => floor.Courses(Stone, theme.Pastel.Mix(Stone, 0.5f), Stone.Shade, 50, 50, 11),

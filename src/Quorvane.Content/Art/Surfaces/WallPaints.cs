@@ -12,7 +12,7 @@ static class WallPaints
         "paint" => (wall, theme) => Beadboard(wall.Plain(theme.Pastel), theme.Surface, theme),
         "dots" => (wall, theme) => Beadboard(wall.Plain(theme.Muted).Print(Circle(0, 0, 7), theme.Surface, 50, 36), theme.PastelTrim, theme),
         "hearts" => (wall, theme) => Panels(wall.Plain(theme.Pale).Print(Heart(0, 0, 10), theme.Muted), theme.Trim, theme),
-        "harlequin" => (wall, theme) => Panels(wall.Plain(theme.Pale).Print(Prints.Lozenge(25, 42), theme.Pastel, 100, 42), theme.Frame, theme),
+        "harlequin" => Harlequin,
         "damask" => (wall, theme) => Panels(wall.Plain(theme.Muted).Print(Prints.Lily(17), Butter.Mix(Cream, 0.6f), 50, 54), theme.Surface, theme),
         "bricks" => (wall, theme) => Skirt(wall.Courses(theme.Muted, theme.Main.Mix(Stone, 0.15f), theme.Surface, 50, 22), theme.Frame),
         "planks" => (wall, theme) => Skirt(wall.Planks(theme.Timber, 38), theme.Main),
@@ -82,6 +82,13 @@ static class WallPaints
 
     static void Tiles(Swatch wall, Theme theme) => Dado(
         wall.Plain(theme.Surface), theme, tiles => tiles.Courses(theme.Pastel, theme.Muted, White, 100f / 3, 20), top: -238);
+
+    static void Harlequin(Swatch wall, Theme theme)
+    {
+        var diamond = Prints.Lozenge(25, 42);
+        wall.Plain(theme.Pale).Print(diamond, theme.Pastel, 100, 84).Print(diamond.Moved(-50, 0), theme.Muted, 100, 84);
+        Panels(wall, theme.Frame, theme);
+    }
 
     static void Gingham(Swatch wall, Theme theme) => Beadboard(
         wall.Plain(theme.Surface).Stripes(theme.Main.Alpha(0.24f), 50f / 3, 100f / 3).Bars(theme.Main.Alpha(0.24f), 17, 34), theme.Frame, theme);
