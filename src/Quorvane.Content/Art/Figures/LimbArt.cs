@@ -39,7 +39,7 @@ static class LimbArt
         if (look.Garment == Garment.Stripes)
             pen.Stroke("M-5.5,6h11", look.Trim, 5);
 
-        var hand = Ellipse(0, ForearmLength, 8.8f, 9.4f) + Ellipse(7.5f, ForearmLength - 3, 4.2f, 4.6f);
+        var hand = Ellipse(0, ForearmLength, 8.8f, 9.4f) + Ellipse(-7.5f, ForearmLength - 3, 4.2f, 4.6f);
         pen.Shaded(hand, look.Skin, 2, 2);
         if (look.HasShortSleeves)
             pen.Stroke(arm, colour, width - 1);

@@ -6,9 +6,7 @@ static class PropArt
     public static readonly Picture GroundShadow = new("figure.shadow", pen => pen.Glow(0, 0, 54, 24, Shadow.Alpha(0.42f)));
 
     public static readonly Picture Fork = new("figure.fork", pen =>
-    {
-        pen.Tube("M0,10V-18M-5,-31v9q5,6 10,0v-9M0,-31v12", Steel, 2.4f, 1.2f);
-    });
+        pen.Tube("M0,10V-18M-5,-31v9q5,6 10,0v-9M0,-31v12", Steel, 2.4f, 1.2f));
 
     public static readonly Picture Morsel = new("figure.morsel", pen => pen.Shaded(Puff(0, -32, 6.5f, 6, 6), Clay, 2, 1.5f, light: 1.5f));
 
