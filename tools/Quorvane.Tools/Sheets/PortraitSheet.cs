@@ -1,5 +1,3 @@
-using Quorvane.Content.Art;
-
 namespace Quorvane.Tools.Sheets;
 
 sealed class PortraitSheet() : Sheet("portraits", 7, 3)

@@ -57,8 +57,8 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
             _ => Mouth.Smile,
         };
         return new Gesture(
-            new Arm(spread + 24 * swing, 7 + bend + 36 * swing),
-            new Arm(-spread - 24 * swing, -5 + bend - 32 * swing),
+            new Arm(spread + 20 * swing, 7 + bend + 28 * swing),
+            new Arm(-spread - 20 * swing, -5 + bend - 24 * swing),
             stance.Cycle(BlinkEvery) > 1 - BlinkShare ? Eyes.Shut : eyes,
             mouth)
         {
@@ -68,9 +68,9 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
 
     static Gesture Carry(Gesture ease, in Stance stance) => ease with
     {
-        Leading = new Arm(66, 118),
-        Held = new Piece(PropArt.Tray, new Vector2(-20, -10)),
-        Topping = new Piece(stance.Carried ?? PropArt.Cloche, new Vector2(-20, -9), Scale: 0.72f),
+        Leading = new Arm(68, 108),
+        Held = new Piece(PropArt.Tray, new Vector2(-24, -10)),
+        Topping = new Piece(stance.Carried ?? PropArt.Cloche, new Vector2(-24, -8), Scale: 0.72f),
     };
 
     static Gesture Sit(Gesture ease, in Stance stance) => ease with
@@ -84,8 +84,8 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
         var bite = stance.Cycle(1.9f);
         var lift = Ramp(bite, 0.15f, 0.4f) - Ramp(bite, 0.52f, 0.8f);
         var isChewing = bite is > 0.48f or < 0.1f;
-        var atMouth = stance.FacesAway ? new Arm(62, 165) : new Arm(48, 185);
-        var forkTurn = float.Lerp(-105, stance.FacesAway ? 20 : 62, lift);
+        var atMouth = stance.FacesAway ? new Arm(62, 160) : new Arm(22, 158);
+        var forkTurn = float.Lerp(-105, stance.FacesAway ? 20 : 54, lift);
         return Sit(ease, stance) with
         {
             Leading = new Arm(48, 96).Towards(atMouth, lift),
@@ -105,7 +105,7 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
         var raised = Ramp(cycle, 0, 0.08f) - Ramp(cycle, 0.45f, 0.55f);
         return ease with
         {
-            Leading = ease.Leading.Towards(new Arm(88, 136 + 20 * stance.Wave(0.5f)), raised),
+            Leading = ease.Leading.Towards(new Arm(98, 138 + 20 * stance.Wave(0.5f)), raised),
             Trailing = OnHip,
             Mouth = raised > 0.5f ? Mouth.Laugh : ease.Mouth,
             HeadTilt = ease.HeadTilt + 4 * raised,
@@ -136,14 +136,14 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
         var rise = stance.Cycle(2);
         return ease with
         {
-            Leading = new Arm(34, 172),
+            Leading = new Arm(20, 166),
             Trailing = new Arm(-58 - 14 * sway, -92 - 26 * sway),
             Eyes = stance.Cycle(8) < 0.6f ? Eyes.Beaming : ease.Eyes,
             Mouth = stance.Wave(0.9f) + stance.Wave(0.55f) > -0.3f ? Mouth.Sing : Mouth.Laugh,
             Lean = 5 * sway,
             HeadTilt = 4 * sway,
-            Held = new Piece(PropArt.Microphone, Vector2.Zero, 26),
-            Topping = new Piece(PropArt.Note, new Vector2(-30 - 28 * rise, -30 - 80 * rise), 12 * sway, 1.3f * MathF.Sin(rise * MathF.PI)),
+            Held = new Piece(PropArt.Microphone, Vector2.Zero, 22),
+            Topping = new Piece(PropArt.Note, new Vector2(-30 - 28 * rise, -30 - 80 * rise), 12 * sway, 1.2f * MathF.Sin(rise * MathF.PI)),
         };
     }
 

@@ -115,9 +115,6 @@ static class HairArt
             pen.Stroke("M-38,-26C-32,-40 -20,-46 -8,-47M2,-47l7,1", look.Hair.Light.Alpha(0.8f), 5);
             pen.Stroke(BackStrands(look.Hairstyle), look.Hair.Shade, 2.2f);
         }
-
-        if (look.Hairstyle == Hairstyle.Bun)
-            DrawBun(pen, look, -14, -52);
     }
 
     /// <summary>Seen from behind: what hangs from the head and swings.</summary>
@@ -158,7 +155,7 @@ static class HairArt
         _ => "M-22,-8q-4,18 3,32M2,-10q3,18 -2,32",
     };
 
-    static void DrawBun(Pen pen, Look look, float x, float y)
+    public static void DrawBun(Pen pen, Look look, float x, float y)
     {
         using var place = pen.At(x, y);
         pen.Flat(Ellipse(0, 11, 19, 11), look.Accent);

@@ -40,6 +40,8 @@ static class HeadArt
             pen.Stroke("M36,3L51,-1v12", frames, 2.8f);
         DrawEar(pen, look, 36);
         HatArt.Draw(pen, look, fromBehind: true);
+        if (look.Hairstyle == Hairstyle.Bun)
+            HairArt.DrawBun(pen, look, -14, -56);
     }
 
     public static void DrawEyes(Pen pen, Look look, Eyes eyes)

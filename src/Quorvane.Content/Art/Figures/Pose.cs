@@ -80,19 +80,9 @@ public sealed class Pose(Look look)
 
     void LayOutBack()
     {
-        if (stance.IsSeated)
-        {
-            AddUpperArm(gesture.Trailing, -1);
-            AddForearm(gesture.Trailing, -1);
-        }
-
+        AddUpperArm(gesture.Trailing, -1);
+        AddForearm(gesture.Trailing, -1);
         AddBody();
-        if (!stance.IsSeated)
-        {
-            AddUpperArm(gesture.Trailing, -1);
-            AddForearm(gesture.Trailing, -1);
-        }
-
         AddUpperArm(gesture.Leading, 1);
         AddHoldingForearm(1);
         AddOnNeck(Side.Head);
@@ -119,7 +109,7 @@ public sealed class Pose(Look look)
     void AddLeg(Vector2 hip, float swing, float lift)
     {
         // The floor slopes on the screen: a foot put forwards goes down in the front view and up in the back view.
-        var step = new Vector2(-hip.X * 0.3f, 5 * swing * Forwards - 7 * Math.Max(0, lift)) * stance.Stride;
+        var step = new Vector2(-hip.X * 0.4f, 5 * swing * Forwards - 7 * Math.Max(0, lift)) * stance.Stride;
         Add(Side.Leg, hip + step - new Vector2(0, Doll.HipHeight), 25 * swing * stance.Stride * Forwards);
     }
 
