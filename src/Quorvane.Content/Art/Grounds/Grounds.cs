@@ -10,5 +10,6 @@ public static class Grounds
     public static readonly IReadOnlyList<Picture> Hedges =
         [.. new[] { Rose, White, Rose.Light, Butter }.Select((blossom, i) => new Picture($"hedge.{i}", pen => Borders.Hedge(pen, blossom, i)))];
 
-    public static readonly IReadOnlyList<GroundProp> Props = [];
+    /// <summary>In drawing order: the flat ones first, then the standing ones from the back to the front.</summary>
+    public static readonly IReadOnlyList<GroundProp> Props = GardenPlan.LayOut();
 }

@@ -26,13 +26,18 @@ static class FramedPieces
         }
     });
 
-    public static void NameSign(Pen pen, Theme theme)
+    public static void ChefSign(Pen pen, Theme theme)
     {
         Shape board = "M-116,-34H-62Q0,-70 62,-34H116Q118,-16 132,-14V16Q118,18 116,36H-116Q-118,18 -132,16V-14Q-118,-16 -116,-34Z";
         Mount(pen, board, theme.Trim);
         pen.Flat(board.Scaled(0.95f, 0.85f), Colour.Hex(0x25706E), 1.4f);
-        pen.Letters("Quorvane", 0, 15, 42, Cream);
-        pen.Fill(Star(0, -30, 8, 3.8f), theme.Trim);
+        pen.Shaded(Puff(0, -16, 27, 14, 7, jitter: 0) + Rectangle(-18, -10, 36, 33, 3), White, 3, 1.6f);
+        pen.Stroke("M-17,13H17M-7,-4V7M7,-4V7", White.Shade);
+        BothSides(pen, () =>
+        {
+            pen.Flat(Star(-56, 2, 19, 9), theme.Trim, 1.4f);
+            pen.Flat(Star(-95, 2, 14, 6.5f), theme.Trim, 1.4f);
+        });
     }
 
     public static void Neon(Pen pen, Theme theme)

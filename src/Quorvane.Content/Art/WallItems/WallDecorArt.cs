@@ -12,7 +12,7 @@ public static class WallDecorArt
         {
             "landscape" => FramedPieces.Landscape,
             "menu" => FramedPieces.Menu,
-            "nameSign" => FramedPieces.NameSign,
+            "chefSign" => FramedPieces.ChefSign,
             "neon" => FramedPieces.Neon,
             "cupcake" => FramedPieces.Cupcake,
             "mirror" => FramedPieces.Mirror,
