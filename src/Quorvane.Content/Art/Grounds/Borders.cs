@@ -29,6 +29,8 @@ static class Borders
 
     public static void Hedge(Pen pen, Colour blossom, int seed)
     {
+        // Set towards the far side of its cell, or it would hide the kerb.
+        using var place = pen.Upright(-0.4f, 0);
         var random = new Random(seed);
         Vector2[] tufts = [Iso.Project(0, 0.33f, 0.28f), Iso.Project(0, 0, 0.31f), Iso.Project(0, -0.33f, 0.28f)];
         var mass = Merged(Vector2.Zero, 34, 32, 11);

@@ -43,9 +43,9 @@ sealed class GardenPlan
 
     void LineTheStreet()
     {
-        for (var col = -14; col < LastCell; col += 9)
-            Stand(Lamp, 28.2f, col + 0.6f);
-        foreach (var (index, col) in new[] { -9, 0, 9, 18, 36, 45, 54 }.Index())
+        foreach (var col in new[] { -14, -5, 4, 13, 22, 41, 50, 59 })
+            Stand(Lamp, 28.2f, col);
+        foreach (var (index, col) in new[] { -9, 0, 9, 18, 37, 46, 55 }.Index())
         {
             Stand(index % 2 == 0 ? RedCottage : BlueCottage, 32.4f, col);
             Stand(Fence, 28.7f, col - 2.3f);
@@ -60,8 +60,8 @@ sealed class GardenPlan
     void PlantTheGarden()
     {
         // Behind the walls.
-        Stand(CherryTree, 29.4f, 32.2f);
-        Stand(OakTree, 29.6f, 26.2f);
+        Stand(CherryTree, 28.7f, 32.1f);
+        Stand(OakTree, 29.8f, 26.8f);
         Stand(Bench, 28.5f, 24.4f);
         Stand(WhiteBush, 28.6f, 27.6f);
         Stand(OakTree, 23, 38.4f);
@@ -83,7 +83,7 @@ sealed class GardenPlan
         Stand(RoseBush, 23.6f, 17.4f);
         Stand(Bench, 19.6f, 17.6f);
         Stand(WhiteBush, 19.8f, 19.2f);
-        Stand(CherryTree, 21, 15);
+        Stand(CherryTree, 21.6f, 13.6f);
         Stand(RoseBush, 13.4f, 22.6f);
         Stand(Bush, 12.6f, 23.2f);
         Lay(Pond, 16.6f, 17.6f);
@@ -101,7 +101,7 @@ sealed class GardenPlan
         foreach (var (row, col) in Spots(3.8f).Where(spot => !NearFloor(spot.Row, spot.Col, 6) && IsClear(spot.Row, spot.Col, 3.2f)))
         {
             var forSale = row is > -2 and < 25 && col is > -2 and < 36;
-            if (random.NextSingle() < (forSale ? 0.16f : 0.62f))
+            if (random.NextSingle() < (forSale ? 0.16f : 0.62f) && IsClear(row + 3, col + 3, 2.4f))
             {
                 Stand(Any(trees), row, col);
             }

@@ -6,7 +6,7 @@ public static class Grounds
     /// <summary>The edge of the floor along the lower-right side of a cell, with the pivot at that cell's centre.</summary>
     public static readonly Picture Kerb = new("kerb", Borders.Kerb);
 
-    /// <summary>One-cell pieces that join along the columns.</summary>
+    /// <summary>One-cell pieces that join along the columns, for the cells just beyond the kerb.</summary>
     public static readonly IReadOnlyList<Picture> Hedges =
         [.. new[] { Rose, White, Rose.Light, Butter }.Select((blossom, i) => new Picture($"hedge.{i}", pen => Borders.Hedge(pen, blossom, i)))];
 

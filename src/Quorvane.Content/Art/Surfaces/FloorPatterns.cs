@@ -4,7 +4,7 @@ static class FloorPatterns
 {
     public static Action<Swatch, Theme> Named(string design) => design switch
     {
-        "oakBoards" => (floor, _) => floor.Planks(Oak.Mix(Oak.Light, 0.15f), 50),
+        "oakBoards" => (floor, _) => floor.Planks(Oak.Mix(Oak.Shade, 0.08f), 50),
         "boards" => (floor, theme) => floor.Planks(theme.Timber, 25),
         "checks" => (floor, theme) => floor.Checks(theme.Surface, theme.Muted, 50),
         "chessboard" => (floor, theme) => floor.Checks(theme.Surface, Iron.Mix(theme.Frame, 0.3f), 50),
