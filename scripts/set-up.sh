@@ -1,0 +1,28 @@
+# Shared by ./play, ./test and .ci/run, which source it from the top of the repository.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+TEXT_PACKAGES=(libfontconfig1 fonts-inter fonts-noto-core fonts-noto-cjk)
+WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
+
+if ! command -v dotnet >/dev/null; then
+    echo "Quorvane needs the .NET 10 SDK, and dotnet is not on the PATH." >&2
+    exit 1
+fi
+
+# Installs those of the named Debian packages that are missing. Other systems are left to their owners.
+install_missing() {
+    command -v apt-get >/dev/null || return 0
+
+    local package missing=() as_root=()
+    for package in "$@"; do
+        dpkg-query --show --showformat='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing missing system packages: ${missing[*]}"
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >/dev/null ||
+        echo "They could not be installed; going on without them." >&2
+}

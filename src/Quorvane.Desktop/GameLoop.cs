@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using Quorvane.Desktop.Windowing;
+
+namespace Quorvane.Desktop;
+
+public sealed class GameLoop(Engine engine, WindowEvents events)
+{
+    readonly StepPacer pacer = new();
+    long lastLook = Stopwatch.GetTimestamp();
+
+    /// <summary>Takes input, plays the steps that are due and draws them; or, when none is due, sleeps until one is.</summary>
+    public void RunFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        var (count, seconds) = pacer.Advance(Stopwatch.GetElapsedTime(lastLook, now));
+        lastLook = now;
+        if (count == 0)
+        {
+            SDL_DelayNS((ulong)Math.Max(0, pacer.UntilNextStep.TotalNanoseconds));
+            return;
+        }
+
+        events.Deliver();
+        for (int step = 0; step < count && !engine.QuitRequested; step++)
+            engine.Step(seconds);
+        if (!events.IsMinimised)
+            engine.Draw();
+    }
+}

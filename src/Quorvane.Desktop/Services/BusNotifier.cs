@@ -1,0 +1,88 @@
+using Quorvane.Platform.Device;
+using Tmds.DBus.Protocol;
+
+namespace Quorvane.Desktop.Services;
+
+/// <summary>Notifications through the session bus of a Linux desktop. Requests run in order, off the main thread.</summary>
+public sealed class BusNotifier : INotifier, IDisposable
+{
+    const string Service = "org.freedesktop.Notifications";
+    const string ServicePath = "/org/freedesktop/Notifications";
+    const uint ReplacesNone = 0;
+    const int DefaultTimeout = -1;
+    const int LongTimeoutMilliseconds = 15_000;
+
+    readonly List<uint> shown = [];
+    DBusConnection? bus;
+    Task requests = Task.CompletedTask;
+
+    public void Show(string title, string text, NotificationImportance importance) => Enqueue(async connection =>
+    {
+        var request = NotifyRequest(connection, title, text, importance);
+        shown.Add(await connection.CallMethodAsync(request, (reply, _) => reply.GetBodyReader().ReadUInt32()));
+    });
+
+    public void ClearShown() => Enqueue(connection =>
+    {
+        foreach (uint id in shown)
+            connection.TrySendMessage(CloseRequest(connection, id));
+        shown.Clear();
+        return Task.CompletedTask;
+    });
+
+    public void Dispose() => bus?.Dispose();
+
+    static MessageBuffer NotifyRequest(DBusConnection connection, string title, string text, NotificationImportance importance)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ServicePath, Service, "Notify", "susssasa{sv}i");
+        writer.WriteString("Quorvane");
+        writer.WriteUInt32(ReplacesNone);
+        writer.WriteString("applications-games");
+        writer.WriteString(title);
+        writer.WriteString(text);
+        writer.WriteArray(Array.Empty<string>());
+        writer.WriteDictionary(new Dictionary<string, VariantValue>());
+        writer.WriteInt32(importance == NotificationImportance.High ? LongTimeoutMilliseconds : DefaultTimeout);
+        return writer.CreateMessage();
+    }
+
+    static MessageBuffer CloseRequest(DBusConnection connection, uint id)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ServicePath, Service, "CloseNotification", "u", MessageFlags.NoReplyExpected);
+        writer.WriteUInt32(id);
+        return writer.CreateMessage();
+    }
+
+    void Enqueue(Func<DBusConnection, Task> request)
+    {
+        var earlier = requests;
+        requests = Task.Run(async () =>
+        {
+            await earlier;
+            await Send(request);
+        });
+    }
+
+    async Task Send(Func<DBusConnection, Task> request)
+    {
+        try
+        {
+            if (bus is null)
+            {
+                bus = new DBusConnection(DBusAddress.Session ?? throw new IOException("There is no session bus."));
+                await bus.ConnectAsync();
+            }
+
+            await request(bus);
+        }
+        catch (Exception failure)
+        {
+            // A missed notification is never worth more than a line in the log; the next one connects afresh.
+            Log.Warning($"The desktop's notification service did not answer: {failure.Message}");
+            bus?.Dispose();
+            bus = null;
+        }
+    }
+}

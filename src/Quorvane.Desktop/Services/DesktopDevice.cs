@@ -1,0 +1,36 @@
+using Quorvane.Desktop.Windowing;
+using Quorvane.Platform.Device;
+using Quorvane.Platform.Storage;
+
+namespace Quorvane.Desktop.Services;
+
+/// <summary>This system's form of each device service.</summary>
+public sealed class DesktopDevice : IDisposable
+{
+    readonly NetworkReachability reachability = new();
+
+    public DesktopDevice(DataFolder files, GameWindow window, string storePage)
+    {
+        var links = new LinkOpener(HandToSystem);
+        Services = new DeviceServices(
+            new KeyringCredentials(files.Path, new EncryptedFileCredentials(files)),
+            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? new ScriptNotifier() : new BusNotifier(),
+            links,
+            new ViewerShareSheet(Path.Combine(files.Path, "cache"), HandToSystem),
+            new DesktopInfo(window),
+            reachability,
+            new StorePageReview(links, storePage));
+    }
+
+    public DeviceServices Services { get; }
+
+    public void Tick() => reachability.Tick();
+
+    public void Dispose()
+    {
+        reachability.Dispose();
+        (Services.Notifier as IDisposable)?.Dispose();
+    }
+
+    static bool HandToSystem(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+}

@@ -1,0 +1,93 @@
+using Quorvane.Platform.Input;
+using static SDL.SDL_EventType;
+
+namespace Quorvane.Desktop.Windowing;
+
+/// <summary>Passes what happens to the window on to the engine.</summary>
+public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display, Engine engine)
+{
+    public bool IsMinimised { get; private set; }
+
+    InputState Input => engine.Input;
+
+    public void Deliver()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Deliver(next);
+    }
+
+    void Deliver(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                engine.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !IsMinimised:
+                IsMinimised = true;
+                engine.GoToBackground();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
+                IsMinimised = false;
+                engine.ComeToForeground();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                display.DropPages();
+                engine.ForgetBakedPictures();
+                break;
+            default:
+                DeliverPointer(happened);
+                DeliverKeys(happened);
+                break;
+        }
+    }
+
+    // SDL also reports the first finger as the mouse, which is how it comes to be the pointer.
+    void DeliverPointer(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.ReportMove(InPixels(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                Input.ReportPress(InPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                Input.ReportRelease(InPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.ReportWheel(happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
+                Input.ReportFinger((long)happened.tfinger.fingerID, new Vector2(happened.tfinger.x, happened.tfinger.y) * window.PixelSize);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Input.ReportFingerLifted((long)happened.tfinger.fingerID);
+                break;
+        }
+    }
+
+    void DeliverKeys(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_KEY_DOWN when KeyMap.Translate(happened.key) is { } stroke:
+                Input.ReportKeystroke(stroke);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.ReportKeystroke(new Keystroke(null, Text: happened.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                Input.ReportKeystroke(new Keystroke(null, Text: happened.edit.GetText() ?? "", IsProvisional: true));
+                break;
+        }
+    }
+
+    // A finger on a touchpad has no place in the window.
+    static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+}
