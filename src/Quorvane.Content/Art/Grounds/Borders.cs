@@ -34,7 +34,9 @@ static class Borders
         var random = new Random(seed);
         Vector2[] tufts = [Iso.Project(0, 0.33f, 0.28f), Iso.Project(0, 0, 0.31f), Iso.Project(0, -0.33f, 0.28f)];
         var mass = Merged(Vector2.Zero, 34, 32, 11);
-        pen.Soft(Hull(Iso.Footprint(-0.1f, 0, 0.7f, 0.95f, 0.2f).Select(p => Iso.Project(p.X, p.Y))), Shrubbery.GrassShadow.Alpha(0.36f), 8);
+        pen.Soft(
+            Hull(Iso.Footprint(-0.1f, 0, 0.7f, 0.95f, 0.2f).Select(p => Iso.Project(p.X, p.Y))),
+            Shrubbery.GrassShadow.Alpha(0.36f), 8);
         pen.Fill(mass, Leaf.Shade);
         using (pen.Clip(mass))
         {

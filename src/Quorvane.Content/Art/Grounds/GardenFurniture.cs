@@ -99,12 +99,16 @@ static class GardenFurniture
         var (apex, gutter) = (Iso.Project(0, -gable, ridge), Iso.Project(-overhang, -gable, eaves));
         var along = (Iso.Project(0, gable, ridge) - apex) / 300;
         var down = (gutter - apex) / 200;
-        pen.Flat(Polygon(apex, apex + along * 300, Iso.Project(overhang, gable, eaves), Iso.Project(overhang, -gable, eaves)), colour.Light);
+        pen.Flat(
+            Polygon(apex, apex + along * 300, Iso.Project(overhang, gable, eaves), Iso.Project(overhang, -gable, eaves)),
+            colour.Light);
         using (pen.Transform(new Matrix3x2(along.X, along.Y, down.X, down.Y, apex.X, apex.Y)))
         {
             pen.Fill(Rectangle(0, 0, 300, 190), colour.Shade, colour.Outline);
             for (var shingle = 49; shingle >= 0; shingle--)
-                pen.Fill(Arch(shingle % 10 * 30, shingle / 10 * -39 - 46, 30, 46).Scaled(1, -1), colour.Mix(colour.Light, shingle * 7 % 4 / 6f), colour.Shade);
+                pen.Fill(
+                    Arch(shingle % 10 * 30, shingle / 10 * -39 - 46, 30, 46).Scaled(1, -1),
+                    colour.Mix(colour.Light, shingle * 7 % 4 / 6f), colour.Shade);
         }
 
         pen.Tube(Polyline(Iso.Project(overhang, -gable, eaves), apex, gutter), White, 9, 1.6f);

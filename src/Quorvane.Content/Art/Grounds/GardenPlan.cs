@@ -7,6 +7,7 @@ sealed class GardenPlan
 {
     const float StreetRow = 26.2f;
     const float LaneCol = 29.5f;
+    const float PondRoom = 2.6f;
     const int FirstCell = -30;
     const int LastCell = 70;
 
@@ -28,6 +29,9 @@ sealed class GardenPlan
     static bool InSight(GroundProp prop) => prop.Col - prop.Row is > -36 and < 50 && prop.Col + prop.Row is > -26 and < 92;
 
     static bool NearFloor(float row, float col, float margin) => row > 15.5f - margin && row < 25 && col > 23.5f - margin && col < 36;
+
+    // Nothing behind the walls ever gives way, so nothing wide may reach through them from there.
+    static bool UnderWalls(float row, float col) => row is > -2 and < 27 && col is > -2 and < 38 && (row > 23 || col > 34);
 
     static bool NearPaving(float row, float col, float margin) =>
         Math.Abs(row - StreetRow) < 1.7f + margin || (row > StreetRow && Math.Abs(col - LaneCol) < 1.3f + margin);
@@ -86,7 +90,7 @@ sealed class GardenPlan
         Stand(CherryTree, 21.6f, 13.6f);
         Stand(RoseBush, 13.4f, 22.6f);
         Stand(Bush, 12.6f, 23.2f);
-        Lay(Pond, 16.6f, 17.6f);
+        Lay(Pond, 17.6f, 18.6f);
         Lay(Pond, 4, 8);
         Lay(Pond, 8, 44);
         for (var step = 0; step < 13; step++)
@@ -121,12 +125,13 @@ sealed class GardenPlan
         // On whole cells of one colour of a chessboard, so that the squares of overlapping patches agree.
         var patches = Spots(4.6f)
             .Select(spot => new GroundProp(MownPatch, 2 * MathF.Round(spot.Row / 2), 2 * MathF.Round(spot.Col / 2), Flat: true))
-            .Where(patch => !NearFloor(patch.Row, patch.Col, 2.4f) && !(patch.Row is > 13 and < 28 && patch.Col is > 21 and < 38));
+            .Where(patch => !NearFloor(patch.Row, patch.Col, 1.4f) && !UnderWalls(patch.Row, patch.Col));
         props.InsertRange(0, [.. patches.Distinct(), .. open.Select(spot => new GroundProp(Any(tufts), spot.Row, spot.Col, Flat: true))]);
     }
 
     bool IsClear(float row, float col, float room) => !NearPaving(row, col, room / 2)
-        && !props.Any(prop => prop.Picture != Street && prop.Picture != Lane && float.Hypot(prop.Row - row, prop.Col - col) < room);
+        && props.All(prop => prop.Picture == Street || prop.Picture == Lane
+            || float.Hypot(prop.Row - row, prop.Col - col) > (prop.Picture == Pond ? room + PondRoom : room));
 
     IEnumerable<(float Row, float Col)> Spots(float spacing)
     {

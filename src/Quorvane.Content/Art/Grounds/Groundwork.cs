@@ -25,7 +25,9 @@ static class Groundwork
                 // The slab that straddles two stretches must be the same in both.
                 Colour[] tones = [.. Enumerable.Range(0, PavingLength).Select(_ => Stone.Mix(Cream, random.NextSingle() * 0.55f))];
                 for (var slab = 0; slab < PavingLength + 2; slab++)
-                    pen.Fill(Rectangle(slab * 100 + row % 2 * 50 - 247.5f, row * SlabWidth - half + 2.5f, 95, 70, 11), tones[slab % PavingLength]);
+                    pen.Fill(
+                        Rectangle(slab * 100 + row % 2 * 50 - 247.5f, row * SlabWidth - half + 2.5f, 95, 70, 11),
+                        tones[slab % PavingLength]);
             }
         }
     }
@@ -62,7 +64,8 @@ static class Groundwork
 
     public static void Pond(Pen pen)
     {
-        Shape water = "M-215,0C-225,-70 -110,-104 -20,-88C60,-76 90,-100 160,-70C250,-30 220,50 120,72C50,86 10,64 -60,82C-140,100 -208,60 -215,0Z";
+        Shape water =
+            "M-215,0C-225,-70 -110,-104 -20,-88C60,-76 90,-100 160,-70C250,-30 220,50 120,72C50,86 10,64 -60,82C-140,100 -208,60 -215,0Z";
         pen.Soft(water.Scaled(1.16f, 1.24f), Shrubbery.GrassShadow.Alpha(0.22f), 10);
         pen.Fill(water.Scaled(1.09f, 1.16f), Stone, Stone.Shade);
         pen.Fill(water, Teal.Mix(Sky.Shade, 0.6f));

@@ -6,8 +6,8 @@ static class Scenery
     public static readonly Picture Street = Make("street", pen => Groundwork.Paving(pen, 4));
     public static readonly Picture Lane = Make("lane", Turned(pen => Groundwork.Paving(pen, 3)));
     public static readonly Picture SteppingStone = Make("stepping-stone", Groundwork.SteppingStone);
-    public static readonly Picture MownPatch = Make("mown-patch", Groundwork.MownPatch);
-    public static readonly Picture Pond = Make("pond", Groundwork.Pond);
+    public static readonly Picture MownPatch = Make("mown-patch", Wide(Groundwork.MownPatch));
+    public static readonly Picture Pond = Make("pond", Wide(Groundwork.Pond));
     public static readonly Picture Grass = Make("grass", pen => Groundwork.Tufts(pen, null));
     public static readonly Picture Daisies = Make("daisies", pen => Groundwork.Tufts(pen, White));
     public static readonly Picture Buttercups = Make("buttercups", pen => Groundwork.Tufts(pen, Butter.Light));
@@ -36,6 +36,13 @@ static class Scenery
         using (pen.At(0, 0, scale))
             draw(pen);
     });
+
+    /// <summary>With the pivot a cell nearer the restaurant than the middle, so that it gives way before the floor reaches it.</summary>
+    static Action<Pen> Wide(Action<Pen> draw) => pen =>
+    {
+        using (pen.Upright(-1, -1))
+            draw(pen);
+    };
 
     /// <summary>Along the rows instead of the columns.</summary>
     static Action<Pen> Turned(Action<Pen> draw) => pen =>

@@ -60,7 +60,9 @@ static class FeatureWalls
     {
         var (pen, cloth) = (wall.Pen, theme.Main);
         for (var x = -75; x < 75; x += 25)
-            pen.Fill(Rectangle(x, wall.Top, 26, -wall.Top), Paint.Horizontal((0, cloth.Shade), (0.4f, cloth.Mix(cloth.Light, 0.5f)), (0.96f, cloth.Shade)));
+            pen.Fill(
+                Rectangle(x, wall.Top, 26, -wall.Top),
+                Paint.Horizontal((0, cloth.Shade), (0.4f, cloth.Mix(cloth.Light, 0.5f)), (0.96f, cloth.Shade)));
         for (var x = -100; x <= 100; x += 100)
         {
             pen.Fill(Ellipse(x, -362, 52, 56), Shadow.Alpha(0.2f));

@@ -90,7 +90,9 @@ static class FloorPatterns
         pen.Fill(Circle(-50, -50, 22), theme.Pastel);
         pen.Fill(Circle(-50, -50, 10), theme.PastelTrim);
         for (var petal = 0; petal < 8; petal++)
-            pen.Fill(Prints.Blade(petal % 2 == 0 ? 38 : 26).Moved(0, -7).Turned(45 * petal), petal % 2 == 0 ? theme.Muted : theme.PastelTrim);
+            pen.Fill(
+                Prints.Blade(petal % 2 == 0 ? 38 : 26).Moved(0, -7).Turned(45 * petal),
+                petal % 2 == 0 ? theme.Muted : theme.PastelTrim);
         pen.Fill(Circle(0, 0, 5), theme.Muted);
         pen.Stroke("M-50,50V-50H50", theme.Grout, 1.4f);
     });

@@ -6,7 +6,8 @@ static class Prints
     public static Shape Lozenge(float halfWidth, float halfHeight) =>
         Polygon(new(-halfWidth, 0), new(0, -halfHeight), new(halfWidth, 0), new(0, halfHeight));
 
-    public static Shape Petals(float radius, int count = 5) => Puff(0, 0, radius * 0.72f, radius * 0.7f, count, jitter: 0, roundness: 0.52f);
+    public static Shape Petals(float radius, int count =
+        5) => Puff(0, 0, radius * 0.72f, radius * 0.7f, count, jitter: 0, roundness: 0.52f);
 
     /// <summary>Points upwards from the origin.</summary>
     public static Shape Blade(float length) => ((Shape)"M0,0C-.4,-.25 -.3,-.75 0,-1C.3,-.75 .4,-.25 0,0Z").Scaled(length, length);

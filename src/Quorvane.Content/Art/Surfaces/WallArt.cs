@@ -84,7 +84,9 @@ public static class WallArt
     static void DrawCornerHalf(Pen pen)
     {
         using (pen.RightFace(Face, Face))
-            pen.Fill(Rectangle(-70, -Height, 70, Height), Paint.Horizontal((0, Shadow.Alpha(0)), (0.7f, Shadow.Alpha(0.08f)), (1, Shadow.Alpha(0.2f))));
+            pen.Fill(
+                Rectangle(-70, -Height, 70, Height),
+                Paint.Horizontal((0, Shadow.Alpha(0)), (0.7f, Shadow.Alpha(0.08f)), (1, Shadow.Alpha(0.2f))));
         DrawCap(pen, -Reach - Swatch.Bleed, Back * Swatch.Cell - 1);
         pen.Stroke(Polyline(Iso.Project(Back, Face, Top), Iso.Project(Back, Back, Top)), Stone.Outline, 1.5f);
     }
@@ -99,7 +101,9 @@ public static class WallArt
             for (var course = 0; course < 19; course++)
             {
                 var (y, joint) = (course * 20 - Height, course % 2 == 0 ? -4 : 4);
-                pen.Stroke(Polyline(new(-width / 2, y), new(width / 2, y), new(joint, y), new(joint, y + 20)), Clay.Mix(Cream, 0.55f), 1.4f);
+                pen.Stroke(
+                    Polyline(new(-width / 2, y), new(width / 2, y), new(joint, y), new(joint, y + 20)),
+                    Clay.Mix(Cream, 0.55f), 1.4f);
             }
 
             pen.Stroke(cut, Clay.Outline, 1.8f);

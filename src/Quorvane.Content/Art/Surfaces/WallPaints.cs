@@ -10,10 +10,12 @@ static class WallPaints
         "creamStripes" => CreamStripes,
         "stripes" => (wall, theme) => Panels(wall.Plain(theme.Surface).Stripes(theme.Pastel, 25, 50), theme.Main, theme),
         "paint" => (wall, theme) => Beadboard(wall.Plain(theme.Pastel), theme.Surface, theme),
-        "dots" => (wall, theme) => Beadboard(wall.Plain(theme.Muted).Print(Circle(0, 0, 7), theme.Surface, 50, 36), theme.PastelTrim, theme),
+        "dots" =>
+            (wall, theme) => Beadboard(wall.Plain(theme.Muted).Print(Circle(0, 0, 7), theme.Surface, 50, 36), theme.PastelTrim, theme),
         "hearts" => (wall, theme) => Panels(wall.Plain(theme.Pale).Print(Heart(0, 0, 10), theme.Muted), theme.Trim, theme),
         "harlequin" => Harlequin,
-        "damask" => (wall, theme) => Panels(wall.Plain(theme.Muted).Print(Prints.Lily(17), Butter.Mix(Cream, 0.6f), 50, 54), theme.Surface, theme),
+        "damask" =>
+            (wall, theme) => Panels(wall.Plain(theme.Muted).Print(Prints.Lily(17), Butter.Mix(Cream, 0.6f), 50, 54), theme.Surface, theme),
         "bricks" => (wall, theme) => Skirt(wall.Courses(theme.Muted, theme.Main.Mix(Stone, 0.15f), theme.Surface, 50, 22), theme.Frame),
         "planks" => (wall, theme) => Skirt(wall.Planks(theme.Timber, 38), theme.Main),
         "fans" => (wall, theme) => Panels(wall.Scales(theme.Pale, theme.Pastel, theme.Surface), theme.Main.Shade, theme),
@@ -54,11 +56,12 @@ static class WallPaints
         Rail(wall.Pen, -18, 18, colour);
     }
 
-    public static void Panels(Swatch wall, Colour colour, Theme theme) => Dado(wall, theme, dado => dado.Plain(colour).Repeat(50, 126, 0, _ =>
-    {
-        wall.Pen.Fill(Rectangle(-19, -42, 38, 74, 3), colour.Mix(colour.Shade, 0.7f));
-        wall.Pen.Fill(Rectangle(-16, -38, 33, 68, 2), colour.Mix(colour.Light, 0.25f));
-    }));
+    public static void Panels(Swatch wall, Colour colour, Theme theme) =>
+        Dado(wall, theme, dado => dado.Plain(colour).Repeat(50, 126, 0, _ =>
+        {
+            wall.Pen.Fill(Rectangle(-19, -42, 38, 74, 3), colour.Mix(colour.Shade, 0.7f));
+            wall.Pen.Fill(Rectangle(-16, -38, 33, 68, 2), colour.Mix(colour.Light, 0.25f));
+        }));
 
     static void Beadboard(Swatch wall, Colour colour, Theme theme) =>
         Dado(wall, theme, dado => dado.Plain(colour).Stripes(colour.Mix(colour.Shade, 0.6f), 2, 20));
@@ -91,7 +94,9 @@ static class WallPaints
     }
 
     static void Gingham(Swatch wall, Theme theme) => Beadboard(
-        wall.Plain(theme.Surface).Stripes(theme.Main.Alpha(0.24f), 50f / 3, 100f / 3).Bars(theme.Main.Alpha(0.24f), 17, 34), theme.Frame, theme);
+        wall.Plain(theme.Surface).Stripes(theme.Main.Alpha(0.24f), 50f / 3, 100f / 3).Bars(theme.Main.Alpha(0.24f), 17, 34),
+        theme.Frame,
+        theme);
 
     static void Blossom(Swatch wall, Theme theme)
     {
@@ -145,7 +150,9 @@ static class WallPaints
     static void Beams(Swatch wall, Theme theme)
     {
         wall.Plain(theme.Surface.Light);
-        wall.Pen.Tube("M-150,-10L-100,-124L-50,-10L0,-124L50,-10L100,-124M-100,-310L-50,-370L0,-310L50,-370L100,-310", theme.Frame, 9, 1.4f);
+        wall.Pen.Tube(
+            "M-150,-10L-100,-124L-50,-10L0,-124L50,-10L100,-124M-100,-310L-50,-370L0,-310L50,-370L100,-310",
+            theme.Frame, 9, 1.4f);
         wall.Pen.Tube("M0,0V-380", theme.Frame, 15, 1.4f);
         Rail(wall.Pen, -138, 16, theme.Frame);
         Skirt(wall, theme.Frame);

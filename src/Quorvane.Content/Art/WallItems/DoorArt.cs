@@ -5,6 +5,7 @@ public static class DoorArt
 {
     const float Lift = 2;
     const float Middle = 50;
+    const float FrameWidth = 14;
     const float SignHeight = -352;
 
     /// <summary>An open leaf is drawn narrower than it is, to keep out of the room.</summary>
@@ -43,7 +44,8 @@ public static class DoorArt
 
     static void DrawSurround(Pen pen, DoorModel door)
     {
-        Hanging.Mount(pen, Arch(-DoorModel.HalfWidth - 14, -DoorModel.Height - 14, 2 * DoorModel.HalfWidth + 28, DoorModel.Height + 14, door.Rise + 10), door.Frame);
+        var outer = door.Opening.Bounds.Inflate(FrameWidth);
+        Hanging.Mount(pen, Arch(outer.X, outer.Y, outer.Width, -outer.Y, door.Rise + 10), door.Frame);
         door.Dress(pen);
     }
 
@@ -71,7 +73,9 @@ public static class DoorArt
     static void DrawGarden(Pen pen, Colour frame)
     {
         pen.Fill(Rectangle(-70, -170, 140, 170), Stone.Light);
-        pen.Stroke("M-70,-70H70M-70,-120H70M-70,-170H70M10,-22l-48,-48M50,-70l-48,-50M-30,-70l-40,-42M-10,-120l-48,-50M66,-120l-48,-50", Stone.Shade);
+        pen.Stroke(
+            "M-70,-70H70M-70,-120H70M-70,-170H70M10,-22l-48,-48M50,-70l-48,-50M-30,-70l-40,-42M-10,-120l-48,-50M66,-120l-48,-50",
+            Stone.Shade);
         for (var i = 0; i < 3; i++)
         {
             using (pen.At(48 - i * 50, -178, 0.75f))

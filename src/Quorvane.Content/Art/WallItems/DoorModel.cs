@@ -17,11 +17,12 @@ sealed record DoorModel(Colour Frame, Colour Colour, float Rise, Action<Pen> Det
 
     public static DoorModel Of(string design, Theme theme) => design switch
     {
-        "arched" => new(theme.Frame, theme.Main, 52, pen => Glazed(pen, theme), pen => pen.Stroke(Arc(0, -244, 73, 59, 180, 180), theme.Frame.Light)),
+        "arched" => new(theme.Frame, theme.Main, 52, pen => Glazed(pen, theme), pen => Keystone(pen, theme)),
         "cabin" => new(theme.Frame, theme.Main, 14, pen => Cabin(pen, theme), Rope),
         "swing" => new(theme.Frame, theme.Main, 6, pen => Swing(pen, theme), Bulbs),
         "gate" => new(theme.Frame, theme.Surface, 66, pen => Gate(pen, theme), pen => Roses(pen, theme)),
-        "stable" => new(theme.Frame, Tomato.Shade, 1, pen => Stable(pen, theme), pen => Mount(pen, Rectangle(-92, -318, 184, 22, 3), theme.Frame)),
+        "stable" =>
+            new(theme.Frame, Tomato.Shade, 1, pen => Stable(pen, theme), pen => Mount(pen, Rectangle(-92, -318, 184, 22, 3), theme.Frame)),
         "chocolate" => new(theme.Frame, Chocolate, 40, pen => ChocolateBar(pen, theme), CandyCane),
         "screen" => new(Walnut, theme.Frame, 1, pen => Screen(pen, theme), pen => Eaves(pen, theme)),
         "palace" => new(theme.Surface, theme.Main, 66, pen => Palace(pen, theme), pen => Pillars(pen, theme)),
@@ -51,6 +52,12 @@ sealed record DoorModel(Colour Frame, Colour Colour, float Rise, Action<Pen> Det
         Panel(pen, -46, -104, 42, 80, theme.Main);
         Panel(pen, 4, -104, 42, 80, theme.Main);
         Knob(pen, theme.Trim);
+    }
+
+    static void Keystone(Pen pen, Theme theme)
+    {
+        pen.Stroke(Arc(0, -244, 73, 59, 180, 180), theme.Frame.Light);
+        pen.Flat("M-11,-316H11L7,-296H-7Z", theme.Frame.Light, 1.6f);
     }
 
     static void Cabin(Pen pen, Theme theme)
@@ -93,14 +100,16 @@ sealed record DoorModel(Colour Frame, Colour Colour, float Rise, Action<Pen> Det
     {
         Boards(pen, theme.Surface);
         var light = Arch(-48, -278, 96, 108);
-        Inset(pen, light, Glass, theme.Surface, () => new Swatch(pen, -290, -165).Trace("M-12.5,-16L12.5,16M-12.5,16L12.5,-16", White, 3, 25, 32));
+        Inset(pen, light, Glass, theme.Surface, () =>
+            new Swatch(pen, -290, -165).Trace("M-12.5,-16L12.5,16M-12.5,16L12.5,-16", White, 3, 25, 32));
         pen.Tube("M-66,-150H20M-66,-50H20", theme.Main.Shade, 7, 1.2f);
         Knob(pen, Butter);
     }
 
     static void Roses(Pen pen, Theme theme) => BothSides(pen, () =>
     {
-        (float X, float Y)[] sprays = [(-78, -24), (-82, -72), (-78, -120), (-82, -168), (-80, -216), (-74, -262), (-52, -296), (-18, -312)];
+        (float X, float Y)[] sprays =
+            [(-78, -24), (-82, -72), (-78, -120), (-82, -168), (-80, -216), (-74, -262), (-52, -296), (-18, -312)];
         foreach (var (index, (x, y)) in sprays.Index())
         {
             pen.Shaded(Puff(x, y, 15, 23, 8, index), Leaf, 4, 1.6f);
@@ -122,7 +131,9 @@ sealed record DoorModel(Colour Frame, Colour Colour, float Rise, Action<Pen> Det
     {
         for (var piece = 0; piece < 15; piece++)
             Panel(pen, -60 + piece % 3 * 41, -290 + piece / 3 * 57, 38, 53, Chocolate);
-        pen.Shaded("M-70,-300H70V-236q-12,26 -24,0q-11,-14 -22,0v22q-12,22 -24,0v-20q-11,-14 -22,0q-12,34 -24,0q-12,-14 -24,0Z", theme.Main, 3, 1.6f);
+        pen.Shaded(
+            "M-70,-300H70V-236q-12,26 -24,0q-11,-14 -22,0v22q-12,22 -24,0v-20q-11,-14 -22,0q-12,34 -24,0q-12,-14 -24,0Z",
+            theme.Main, 3, 1.6f);
         pen.Shaded(Heart(46, -122, 14), theme.Trim, 2, 1.6f);
     }
 

@@ -67,7 +67,8 @@ static class FramedPieces
     {
         Mount(pen, Puff(0, 6, 41, 62, 18, jitter: 0) + Prints.Lily(22).Moved(0, -66), theme.Frame);
         pen.Stroke(Ellipse(0, 6, 37, 57), theme.Frame.Light, 3, dash: 4);
-        Inset(pen, Ellipse(0, 6, 31, 51), Paint.Vertical(White, Sky.Mix(Steel, 0.6f)), theme.Frame, () => pen.Shine("M-20,14l34,-40M-10,30l28,-32", 6, 0.8f));
+        Inset(pen, Ellipse(0, 6, 31, 51), Paint.Vertical(White, Sky.Mix(Steel, 0.6f)), theme.Frame, () =>
+            pen.Shine("M-20,14l34,-40M-10,30l28,-32", 6, 0.8f));
         pen.Shaded(Prints.Lozenge(7, 9).Moved(0, 65), theme.Main, 2, 1.4f);
     }
 

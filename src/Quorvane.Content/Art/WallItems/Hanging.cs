@@ -39,7 +39,8 @@ static class Hanging
     {
         const float depth = 11;
         pen.Fill(Rectangle(depth - halfWidth, y + depth, 2 * halfWidth - depth, 14), Shadow.Alpha(0.16f));
-        Vector2[] top = [new(-halfWidth - 4, y - 4), new(halfWidth - depth, y - 4), new(halfWidth, y + 7), new(depth - 4 - halfWidth, y + 7)];
+        Vector2[] top =
+            [new(-halfWidth - 4, y - 4), new(halfWidth - depth, y - 4), new(halfWidth, y + 7), new(depth - 4 - halfWidth, y + 7)];
         pen.Fill(Hull(top.Concat(top.Select(corner => corner + new Vector2(0, 7)))), colour.Mix(colour.Shade, 0.6f), colour.Outline, 1.6f);
         pen.Fill(Polygon(top), colour.Light, colour.Outline.Alpha(0.4f), 1);
     }

@@ -46,7 +46,8 @@ static class MountedPieces
     public static void Wreath(Pen pen, Theme theme)
     {
         Mount(pen, Puff(0, 0, 39, 39, 14) - Circle(0, 0, 20), theme.Main.Shade);
-        Around(pen, 14, i => pen.Flat(Prints.Blade(24).Turned(i % 2 == 0 ? 70 : 105).Moved(-8, -32), i % 2 == 0 ? theme.Main : theme.Main.Light, 1.2f));
+        Around(pen, 14, i =>
+            pen.Flat(Prints.Blade(24).Turned(i % 2 == 0 ? 70 : 105).Moved(-8, -32), i % 2 == 0 ? theme.Main : theme.Main.Light, 1.2f));
         Around(pen, 5, i => Shrubbery.Flower(pen, 0, -32, 10, i % 2 == 0 ? White : Butter));
         BothSides(pen, () => pen.Flat("M0,36L-8,64L-13,56L-21,58ZM0,36C-28,12 -32,56 0,36Z", theme.Trim, 1.5f));
         pen.Flat(Circle(0, 36, 5), theme.Trim, 1.5f);

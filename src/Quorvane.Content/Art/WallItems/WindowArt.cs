@@ -129,7 +129,8 @@ public static class WindowArt
             pen.Fill(Heart(x + 24, -48, 13), theme.Trim.Outline);
         }
 
-        Casement(pen, 50, 1, theme.Frame, () => pen.Flat("M-50,-80H50V-50q-12.5,16 -25,0q-12.5,16 -25,0q-12.5,16 -25,0q-12.5,16 -25,0Z", theme.Main, 1.4f));
+        Casement(pen, 50, 1, theme.Frame, () =>
+            pen.Flat("M-50,-80H50V-50q-12.5,16 -25,0q-12.5,16 -25,0q-12.5,16 -25,0q-12.5,16 -25,0Z", theme.Main, 1.4f));
         Cross(pen, 50, theme.Frame);
         Shelf(pen, 78, 64, theme.Frame);
     }
@@ -176,7 +177,9 @@ public static class WindowArt
         });
         Cross(pen, 36, Walnut);
         Shelf(pen, 78, 50, Walnut);
-        pen.Fill("M-52,-48Q-30,-84 0,-99Q30,-84 52,-48L44,-44L40,-24L34,-52L26,-40L21,-64L0,-80L-21,-64L-26,-42L-33,-52L-40,-20L-45,-44Z", White, theme.Main, 1.6f);
+        pen.Fill(
+            "M-52,-48Q-30,-84 0,-99Q30,-84 52,-48L44,-44L40,-24L34,-52L26,-40L21,-64L0,-80L-21,-64L-26,-42L-33,-52L-40,-20L-45,-44Z",
+            White, theme.Main, 1.6f);
     }
 
     static void Observatory(Pen pen, Theme theme)
@@ -204,7 +207,8 @@ public static class WindowArt
         Mount(pen, "M-47,84V-24Q-44,-74 0,-102Q44,-74 47,-24V84Z", theme.Frame);
         Inset(pen, "M-37,74V-24Q-35,-66 0,-90Q35,-66 37,-24V74Z", Sky, theme.Frame, () =>
         {
-            new Swatch(pen, -90, 74).Repeat(25, 20, 0.5f, chance => pen.Fill(Prints.Lozenge(12.5f, 20), panes[(int)(chance * panes.Length)], Iron, 1.4f));
+            new Swatch(pen, -90, 74).Repeat(25, 20, 0.5f, chance =>
+                pen.Fill(Prints.Lozenge(12.5f, 20), panes[(int)(chance * panes.Length)], Iron, 1.4f));
             using (pen.At(0, -22))
             {
                 pen.Fill(Circle(0, 0, 28), White, Iron);
