@@ -75,7 +75,7 @@ readonly record struct Gesture(Arm Leading, Arm Trailing, Eyes Eyes, Mouth Mouth
 
     static Gesture Sit(Gesture ease, in Stance stance) => ease with
     {
-        Leading = new Arm(28, 72 + 5 * stance.Wave(stance.Mood == Mood.Cross ? 0.3f : 2.1f)),
+        Leading = new Arm(42, (stance.FacesAway ? 104 : 76) + 5 * stance.Wave(stance.Mood == Mood.Cross ? 0.3f : 2.1f)),
         Trailing = stance.FacesAway ? new Arm(-8, 50) : new Arm(2, 62),
     };
 

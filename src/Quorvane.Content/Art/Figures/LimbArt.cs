@@ -85,9 +85,9 @@ static class LimbArt
     public static void DrawLapFromBehind(Pen pen, Look look)
     {
         if (look.HasSkirt)
-            DrawSkirt(pen, look, "M-27,-78L20,-92L50,-80Q57,-70 50,-63L14,-47Q-10,-43 -29,-54Q-34,-64 -27,-78Z", "M22,-66l22,-10M-8,-62v13");
+            DrawSkirt(pen, look, "M-27,-78L20,-92L56,-86Q67,-76 60,-66L14,-47Q-10,-43 -29,-54Q-34,-64 -27,-78Z", "M22,-66l22,-10M-8,-62v13");
         else
-            pen.Shaded("M-27,-76L20,-88L46,-83Q58,-74 48,-64L14,-48Q-10,-44 -27,-54Q-31,-64 -27,-76Z", look.Bottom, 4);
+            pen.Shaded("M-27,-76L20,-88L52,-87Q68,-80 59,-67L14,-48Q-10,-44 -27,-54Q-31,-64 -27,-76Z", look.Bottom, 4);
     }
 
     static void DrawSkirt(Pen pen, Look look, Shape skirt, Shape folds) => pen.Shaded(skirt, look.Bottom, 5, inside: () =>

@@ -118,7 +118,7 @@ public sealed class Pose(Look look)
         var dangle = (stance.Mood == Mood.Cross ? 2 : 7) * stance.Wave(1.5f);
         if (stance.FacesAway)
         {
-            Add(Side.Shin, new Vector2(43, -69), -dangle);
+            Add(Side.Shin, new Vector2(52, -72), -dangle);
         }
         else
         {
