@@ -42,5 +42,6 @@ sealed class FigureSheet() : Sheet("figures", 10, 4)
     static IEnumerable<(string, Picture)> Motion(string label, Look look, Stance stance, float interval) =>
         Enumerable.Range(0, Frames).Select(frame => Cell(label, look, stance with { Seconds = frame * interval }));
 
-    static (string, Picture) Cell(string label, Look look, Stance stance) => (label, new Picture(label, pen => Draw(pen, look, stance), Frame));
+    static (string, Picture) Cell(string label, Look look, Stance stance) =>
+        (label, new Picture(label, pen => Draw(pen, look, stance), Frame));
 }

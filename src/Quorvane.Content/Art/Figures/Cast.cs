@@ -68,7 +68,8 @@ public static class Cast
         },
         new("skater", Tan, Raven, Hairstyle.Short)
         {
-            Hat = Hat.Cap, Accent = Tangerine, Garment = Garment.Hoodie, Top = Palette.Action, HasShorts = true, Bottom = Iron, Shoes = Tangerine,
+            Hat = Hat.Cap, Accent = Tangerine,
+            Garment = Garment.Hoodie, Top = Palette.Action, HasShorts = true, Bottom = Iron, Shoes = Tangerine,
         },
         new("tourist", Peach, Ginger, Hairstyle.Long)
         {

@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Art;
 
-/// <summary>The parts of one person. Heads and all on them turn about the neck, limbs about their joints, the rest about the hips.</summary>
+/// <summary>The parts of one person. The head and face turn about the neck, limbs about their joints, the rest about the hips.</summary>
 sealed class Doll
 {
     public const float HipHeight = 58;

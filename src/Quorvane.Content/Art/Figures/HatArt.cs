@@ -65,7 +65,9 @@ static class HatArt
     {
         pen.Shaded(Puff(6, -76, 11, 10, 8), Cream, 3);
         pen.Shaded("M-52,-28C-52,-84 52,-84 54,-22Z", colour, 7);
-        Shape cuff = fromBehind ? "M-56,-14L-54,-34Q0,-20 56,-28L57,-8Q0,2 -56,-14Z" : "M-56,-18L-54,-36Q0,-54 56,-30L58,-12Q0,-36 -56,-18Z";
+        Shape cuff = fromBehind
+            ? "M-56,-14L-54,-34Q0,-20 56,-28L57,-8Q0,2 -56,-14Z"
+            : "M-56,-18L-54,-36Q0,-54 56,-30L58,-12Q0,-36 -56,-18Z";
         if (fromBehind)
             pen.Fill("M-50,-32H52V-20H-50Z", colour);
         pen.Shaded(cuff, colour.Light, 3, inside: () =>
@@ -103,7 +105,8 @@ static class HatArt
         pen.Shaded(crown, colour, 6, inside: () =>
         {
             var thread = colour.Light.Alpha(0.6f);
-            pen.Stroke("M-60,-44Q0,-54 60,-28M-50,-56Q6,-64 60,-42M-40,-20Q-36,-50 -14,-70M-12,-6Q-10,-46 8,-70M20,-6Q22,-44 28,-66", thread);
+            pen.Stroke("M-60,-44Q0,-54 60,-28M-50,-56Q6,-64 60,-42", thread);
+            pen.Stroke("M-40,-20Q-36,-50 -14,-70M-12,-6Q-10,-46 8,-70M20,-6Q22,-44 28,-66", thread);
         });
     }
 
@@ -111,28 +114,32 @@ static class HatArt
     {
         pen.Shaded(Ellipse(0, 0, 78, fromBehind ? 27 : 19).Turned(5).Moved(0, fromBehind ? -28 : -37), Straw, 3);
         pen.Stroke(Ellipse(0, 0, 67, fromBehind ? 21 : 13).Turned(5).Moved(0, fromBehind ? -29 : -38), Straw.Shade, 1.6f, 4);
-        pen.Shaded("M-42,-42C-42,-88 48,-84 45,-35Q0,-24 -42,-42Z", Straw, 6, inside: () => pen.Tube("M-46,-49Q0,-31 50,-41", colour, 11, 1.5f));
+        pen.Shaded("M-42,-42C-42,-88 48,-84 45,-35Q0,-24 -42,-42Z", Straw, 6, inside: () =>
+            pen.Tube("M-46,-49Q0,-31 50,-41", colour, 11, 1.5f));
         Blossom(pen, 32, -41, 11, White);
     }
 
     static void Boater(Pen pen, Colour colour)
     {
         pen.Shaded(Ellipse(1, -36, 68, 15), Straw, 3);
-        pen.Shaded("M-41,-39L-39,-66H41L43,-39Q1,-25 -41,-39Z", Straw, 6, inside: () => pen.Tube("M-46,-46Q1,-30 48,-46", colour, 11, 1.5f));
+        pen.Shaded("M-41,-39L-39,-66H41L43,-39Q1,-25 -41,-39Z", Straw, 6, inside: () =>
+            pen.Tube("M-46,-46Q1,-30 48,-46", colour, 11, 1.5f));
         pen.Flat(Ellipse(1, -66, 40, 8), Straw.Light);
     }
 
     static void Beret(Pen pen, Colour colour)
     {
         pen.Tube("M14,-66l4,-10", colour, 4);
-        pen.Shaded("M-42,-38C-58,-52 -28,-72 10,-69C48,-66 76,-42 64,-26C60,-21 54,-22 50,-22C24,-38 -14,-44 -42,-38Z", colour, 6, light: 3);
+        Shape felt = "M-42,-38C-58,-52 -28,-72 10,-69C48,-66 76,-42 64,-26C60,-21 54,-22 50,-22C24,-38 -14,-44 -42,-38Z";
+        pen.Shaded(felt, colour, 6, light: 3);
         pen.Tube("M-42,-37C-14,-43 24,-37 51,-21", colour.Shade, 3.5f, 1.6f);
     }
 
     static void Helmet(Pen pen, Colour colour)
     {
         pen.Tube("M40,4C38,30 20,44 0,45", Iron, 4, 1.4f);
-        pen.Shaded("M-57,-14C-62,-86 62,-90 60,-4C60,12 40,14 36,2C34,-10 32,-20 24,-24Q-18,-32 -48,-22Z", colour, 7, light: 3, inside: () =>
+        Shape shell = "M-57,-14C-62,-86 62,-90 60,-4C60,12 40,14 36,2C34,-10 32,-20 24,-24Q-18,-32 -48,-22Z";
+        pen.Shaded(shell, colour, 7, light: 3, inside: () =>
             pen.Stroke("M-12,-26C-12,-48 -4,-64 10,-74", White, 13));
         pen.Tube("M10,-39Q38,-36 57,-22", Iron, 6, 1.5f);
         foreach (var x in new[] { -30, 2 })

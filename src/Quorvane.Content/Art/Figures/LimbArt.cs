@@ -1,6 +1,6 @@
 namespace Quorvane.Content.Art;
 
-/// <summary>Arms and legs hang straight down from their joint at the origin. Hips and laps are drawn where they are on the figure.</summary>
+/// <summary>Limbs hang straight down from their joint at the origin. Hips and laps are drawn where they are on the figure.</summary>
 static class LimbArt
 {
     public const float UpperArmLength = 24;
@@ -73,7 +73,8 @@ static class LimbArt
     {
         if (look.HasSkirt)
         {
-            DrawSkirt(pen, look, "M-26,-80L-52,-64Q-58,-52 -50,-46L-20,-33Q-8,-30 4,-37L28,-50Q34,-60 27,-78Z", "M-22,-64l-20,14M-2,-58l-16,18");
+            Shape skirt = "M-26,-80L-52,-64Q-58,-52 -50,-46L-20,-33Q-8,-30 4,-37L28,-50Q34,-60 27,-78Z";
+            DrawSkirt(pen, look, skirt, "M-22,-64l-20,14M-2,-58l-16,18");
             return;
         }
 
@@ -84,10 +85,11 @@ static class LimbArt
     /// <summary>The seat and thighs of a seated figure that faces the upper right.</summary>
     public static void DrawLapFromBehind(Pen pen, Look look)
     {
+        Shape lap = "M-27,-77L20,-90L54,-87Q68,-78 60,-66L14,-47Q-10,-43 -28,-54Q-32,-64 -27,-77Z";
         if (look.HasSkirt)
-            DrawSkirt(pen, look, "M-27,-78L20,-92L56,-86Q67,-76 60,-66L14,-47Q-10,-43 -29,-54Q-34,-64 -27,-78Z", "M22,-66l22,-10M-8,-62v13");
+            DrawSkirt(pen, look, lap, "M22,-66l22,-10M-8,-62v13");
         else
-            pen.Shaded("M-27,-76L20,-88L52,-87Q68,-80 59,-67L14,-48Q-10,-44 -27,-54Q-31,-64 -27,-76Z", look.Bottom, 4);
+            pen.Shaded(lap, look.Bottom, 4);
     }
 
     static void DrawSkirt(Pen pen, Look look, Shape skirt, Shape folds) => pen.Shaded(skirt, look.Bottom, 5, inside: () =>
