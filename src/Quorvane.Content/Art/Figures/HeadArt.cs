@@ -53,8 +53,8 @@ static class HeadArt
         if (look.Glasses is not { } frames)
             return;
 
-        pen.Fill(Ellipse(LeftEye - 1, 8, 14, 13), White.Alpha(0.18f), frames, 2.8f);
-        pen.Fill(Ellipse(RightEye + 1, 8, 14, 13), White.Alpha(0.18f), frames, 2.8f);
+        pen.Fill(Ellipse(LeftEye - 1, 8, 14, 13), White.Alpha(0.1f), frames, 2.8f);
+        pen.Fill(Ellipse(RightEye + 1, 8, 14, 13), White.Alpha(0.1f), frames, 2.8f);
         pen.Stroke("M-13,6q5,-3 10,0M25,6L40,3", frames, 2.8f);
     }
 
