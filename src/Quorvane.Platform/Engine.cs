@@ -119,6 +119,9 @@ public sealed class Engine
     /// <summary>Frees the baked pictures; those still in use are baked again. Also for a display that lost its textures.</summary>
     public void ForgetBakedPictures() => painter.Atlas.Clear();
 
+    /// <summary>Frees the baked pictures, if most of them are no longer on the screen.</summary>
+    public void ForgetUnusedPictures() => painter.Atlas.ClearIfMostlyUnused();
+
     public void GoToBackground()
     {
         Scene.TellAll(Moment.Background);

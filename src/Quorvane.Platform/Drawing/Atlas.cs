@@ -34,6 +34,12 @@ sealed class Atlas(IDisplay display)
         pixelsInUse = 0;
     }
 
+    public void ClearIfMostlyUnused()
+    {
+        if ((long)((pages - 1) * PageSize + nextShelfTop) * PageSize > 4 * pixelsInUse)
+            Clear();
+    }
+
     public void Clear()
     {
         foreach (var patch in patches.Values)

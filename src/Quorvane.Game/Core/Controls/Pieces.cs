@@ -1,0 +1,24 @@
+namespace Quorvane.Game;
+
+/// <summary>What many of the game's windows are made of.</summary>
+public static class Pieces
+{
+    /// <summary>An icon and its figure, side by side.</summary>
+    public static Flow Amount(Picture icon, out Label figure, float size = 34) =>
+        Row(Icon(icon, size * 1.4f), Value("", TextStyle.Strong.Sized(size)).Into(out figure)).Gap(10).At(Anchor.Centre);
+
+    /// <summary>A button with a word, a currency's icon and a price.</summary>
+    public static FaceButton PriceButton(string name, string key, Picture currency, Action? pressed, out Label price) =>
+        Button(name, pressed, Text(key, FaceButton.Lettering), Icon(currency, 42), Value("", FaceButton.Lettering).Into(out price));
+
+    /// <summary>Slowly turning rays behind a prize.</summary>
+    public static Widget Celebrated(Widget prize, float size) => Overlay(
+        new PictureView(Effects.Rays) { Tint = Palette.Butter }.Size(size * 1.5f, size * 1.5f).Animated((rays, seconds) => rays.Rotation = seconds * 14),
+        prize).Size(size, size);
+
+    /// <summary>A hidden line of news for the top of the screen, which hides itself again some seconds after it is shown.</summary>
+    public static Widget Notice(string name, Picture? icon, Label text, float seconds = 4) =>
+        Panel(Skin.Pill, Row(icon is null ? null : Icon(icon, 52), text)).Named(name).Blocking(false).Pad(26, 10, 32, 16).Hidden()
+            .Animated((notice, shown) => notice.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.Spring(shown * 4))))
+            .Carrying(new MyUnhider(seconds) { hideThis = true });
+}

@@ -1,0 +1,111 @@
+namespace Quorvane.Game;
+
+/// <summary>The tutorial's step, which the kitchen and the design editor move on, and the slides that go with it.</summary>
+public sealed class Tutorial(GameScript gameScript) : Component
+{
+    public const string FinishedKey = "TutorialFinished";
+    public const int SlideCount = 16;
+
+    const int LastKitchenStep = 8;
+    const float FirstSlideSeconds = 3;
+
+    public readonly Widget[] tutorialSlide = [.. Enumerable.Range(0, SlideCount).Select(_ => new Widget().Fill().Hidden())];
+    public readonly Widget specialSlide1 = new Widget().Fill().Hidden();
+    public readonly Widget specialSlide2 = new Widget().Fill().Hidden();
+    public int tutorialStep;
+
+    public bool IsFinished => tutorialStep > SlideCount;
+
+    /// <summary>The world point that the first special slide points at.</summary>
+    public Vector2 FoodPosition { get; private set; }
+
+    public int GetTutorialStep() => tutorialStep;
+
+    public void JustSetTutorialStep(int step) => tutorialStep = step;
+
+    public void ResumeTutorial()
+    {
+        if (Prefs.Has(FinishedKey) || gameScript.levelNum > 1)
+        {
+            tutorialStep = SlideCount + 1;
+            return;
+        }
+
+        HideAllTutorialSlides();
+        if (tutorialStep is >= 0 and <= LastKitchenStep)
+            StartOver();
+        else if (!IsFinished)
+            FinishTutorial();
+    }
+
+    public void SetTutorialStep(int step)
+    {
+        tutorialStep = step;
+        HideAllTutorialSlides();
+        if (IsFinished)
+            Conclude();
+        else if (step > 0)
+            ShowTutorialSlide(step - 1);
+    }
+
+    /// <summary>The usual move: one slide gives way to another, and the step changes.</summary>
+    public void Advance(int hide, int show, int step)
+    {
+        HideTutorialSlide(hide);
+        ShowTutorialSlide(show);
+        tutorialStep = step;
+    }
+
+    public void FinishTutorial()
+    {
+        SetTutorialStep(SlideCount + 1);
+        gameScript.SaveVars();
+    }
+
+    public void ShowTutorialSlide(int index)
+    {
+        tutorialSlide[index].Show();
+        if (index == 0)
+            After(FirstSlideSeconds, LeaveFirstSlide);
+    }
+
+    public void HideTutorialSlide(int index) => tutorialSlide[index].Hide();
+
+    public void HideAllTutorialSlides() => Array.ForEach(tutorialSlide, slide => slide.Hide());
+
+    public void ShowSpecialSlide1(Vector2 position)
+    {
+        FoodPosition = position;
+        specialSlide1.Show();
+    }
+
+    public void HideSpecialSlide1()
+    {
+        // The pointer only shows while nobody has been served, so this keeps it from coming back.
+        if (gameScript.cusTotalServed == 0)
+            gameScript.cusTotalServed = 1;
+        specialSlide1.Hide();
+    }
+
+    public void ShowSpecialSlide2() => specialSlide2.Show();
+
+    public void HideSpecialSlide2() => specialSlide2.Hide();
+
+    void StartOver()
+    {
+        ShowTutorialSlide(0);
+        tutorialStep = 1;
+        gameScript.SaveObjects();
+    }
+
+    void LeaveFirstSlide()
+    {
+        if (tutorialStep == 1)
+            Advance(hide: 0, show: 1, step: 2);
+    }
+
+    void Conclude()
+    {
+        Prefs.Set(FinishedKey, 1);
+    }
+}

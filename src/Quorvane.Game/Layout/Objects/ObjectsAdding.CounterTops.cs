@@ -1,0 +1,70 @@
+namespace Quorvane.Game;
+
+// Small appliances may stand on a counter that holds nothing else.
+public sealed partial class ObjectsAdding
+{
+    public int WhatCounterIsInThatPosition(int row, int col) =>
+        allSpawnedCounters.FindIndex(counter => counter.oldRow == row && counter.oldCol == col) is var index and >= 0 ? index : NoCounter;
+
+    public void ConnectCounterAndObjPlacedOnTop(ObjectInfo placed, int counterIndex)
+    {
+        var counter = allSpawnedCounters[counterIndex];
+        if (placed.parent != counter)
+            DisconnectCounterAndObjPlacedOnTop(placed);
+
+        (placed.parent, counter.child) = (counter, placed);
+        placed.SetObjectSorting(counter.SortingOrder + 1);
+    }
+
+    /// <summary>Cuts the link, from either side.</summary>
+    public static void DisconnectCounterAndObjPlacedOnTop(ObjectInfo placed)
+    {
+        if ((placed.IsCounter ? placed.child : placed) is not { parent: { } counter } onTop)
+            return;
+
+        (onTop.parent, counter.child) = (null, null);
+        Log.Info($"DisconnectCounterAndApplience{placed.Node}");
+    }
+
+    public bool IsObjPlaceableOnCounterDraggedOnCountertop(ObjectInfo dragged, int row, int col)
+    {
+        if (!dragged.objCanBePlacedOnCounter)
+            return false;
+        if (CounterStandingOn(row, col) is { } counter)
+            return HasRoomFor(counter, dragged);
+
+        DisconnectCounterAndObjPlacedOnTop(dragged);
+        return false;
+    }
+
+    /// <param name="mayStandOnCounter">For the ghost of a new item, which is of no kind itself.</param>
+    public bool IsObjPlaceableOnCounterDroppedOnCountertop(ObjectInfo dropped, int row, int col, bool mayStandOnCounter)
+    {
+        if (!dropped.objCanBePlacedOnCounter && !mayStandOnCounter)
+            return false;
+
+        var counter = CounterStandingOn(row, col);
+        if (counter is not null && HasRoomFor(counter, dropped))
+        {
+            Log.Info("Connect");
+            ConnectCounterAndObjPlacedOnTop(dropped, allSpawnedCounters.IndexOf(counter));
+            return true;
+        }
+
+        if (counter is null || (counter.child is not null && counter.child != dropped))
+        {
+            Log.Info(counter is null ? "Disconnect2" : "Disconnect1");
+            DisconnectCounterAndObjPlacedOnTop(dropped);
+        }
+
+        return false;
+    }
+
+    static bool HasRoomFor(ObjectInfo counter, ObjectInfo placed) => (counter.child is null || counter.child == placed) && counter.foodItemCount == 0;
+
+    ObjectInfo? CounterStandingOn(int row, int col) =>
+        WhatCounterIsInThatPosition(row, col) is var index and not NoCounter
+        && (gameScript.tileManager.IsWall(row, col) || gameScript.tileManager.GetVisibility(row, col))
+            ? allSpawnedCounters[index]
+            : null;
+}

@@ -1,0 +1,10 @@
+namespace Quorvane.Game;
+
+/// <summary>The ingredients and how many units of each the player owns.</summary>
+public sealed class IngredientsDatabase
+{
+    public readonly int[] meatsOwned = new int[IngredientCatalogue.Of(0).Count];
+    public readonly int[] dairyOwned = new int[IngredientCatalogue.Of(1).Count];
+    public readonly int[] veggiesOwned = new int[IngredientCatalogue.Of(2).Count];
+    public readonly int[] spicesOwned = new int[IngredientCatalogue.Of(3).Count];
+}

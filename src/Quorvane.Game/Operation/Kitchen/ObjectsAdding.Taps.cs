@@ -1,0 +1,8 @@
+namespace Quorvane.Game;
+
+public sealed partial class ObjectsAdding
+{
+    public bool openCookbook;
+    public bool restrictClickMessagebox;
+    public bool restrictClickCookbook;
+}

@@ -1,0 +1,2 @@
+// There is one running engine in a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
