@@ -29,7 +29,7 @@ public sealed class Garden(TileManager tileManager) : Component
 
     static Sprite Plant(GroundProp prop)
     {
-        var (layer, order) = prop.IsFlat ? (Layers.Floor, FlatOrder)
+        var (layer, order) = prop.Flat ? (Layers.Floor, FlatOrder)
             : IsBehindWalls(prop) ? (Layers.Floor, BehindWallsOrder - (int)(4 * (prop.Row + prop.Col)))
             : (Layers.InsideObjs, TileManager.OrderOf((int)MathF.Round(prop.Row), (int)MathF.Round(prop.Col)));
         return new Sprite(prop.Picture) { Layer = layer, Order = order, LocalPosition = TileManager.PositionOf(prop.Row, prop.Col) };
