@@ -1,6 +1,35 @@
 namespace Quorvane.Content.Art;
 
+/// <summary>A chair is a seat and a back, kept apart because the back is also drawn alone, over a seated customer.</summary>
 public static class ChairArt
 {
-    public static ItemPictures Draw(ItemRow row) => throw new KeyNotFoundException($"There is no design \"{row.Design}\".");
+    /// <summary>Where the game puts the backrest's node, seen from the chair's, in picture units.</summary>
+    public static readonly Vector2 BackrestOffset = new(-30, -42);
+
+    static readonly Dictionary<string, (Action<Pen, Theme> Seat, Action<Viewpoint, Theme> Back)> Designs = new()
+    {
+        ["padded"] = (ChairSeats.Cushioned, ChairBacks.Padded),
+    };
+
+    public static ItemPictures Draw(ItemRow row)
+    {
+        var (seat, back) = Designs[row.Design];
+        var theme = row.Materials();
+        var name = $"chair.{row.Theme}.{row.Design}";
+        var pictures = Viewpoint.BothSides(name, view =>
+        {
+            view.Pen.BoxShadow(0, 0, 0.56f, 0.56f, 0.14f, 0.26f);
+            seat(view.Pen, theme);
+            back(view, theme);
+        });
+
+        return pictures with
+        {
+            Backrest = Iso.Standing(name + ".backrest", pen =>
+            {
+                using (pen.At(-BackrestOffset.X, -BackrestOffset.Y))
+                    back(new Viewpoint(pen, fromBehind: true), theme);
+            }),
+        };
+    }
 }

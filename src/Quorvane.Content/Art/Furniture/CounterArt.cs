@@ -2,5 +2,19 @@ namespace Quorvane.Content.Art;
 
 public static class CounterArt
 {
-    public static ItemPictures Draw(ItemRow row) => throw new KeyNotFoundException($"There is no design \"{row.Design}\".");
+    static readonly Dictionary<string, Action<Viewpoint, Theme>> Designs = new()
+    {
+        ["kitchen"] = (view, _) => Counters.Kitchen(view),
+    };
+
+    public static ItemPictures Draw(ItemRow row)
+    {
+        var design = Designs[row.Design];
+        var theme = row.Materials();
+        return Viewpoint.BothSides($"counter.{row.Theme}.{row.Design}", view =>
+        {
+            view.Pen.BoxShadow(0, 0, 0.94f, 0.94f, 0.24f);
+            design(view, theme);
+        });
+    }
 }
