@@ -32,5 +32,5 @@ public sealed class DesktopDevice : IDisposable
         (Services.Notifier as IDisposable)?.Dispose();
     }
 
-    static bool HandToSystem(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    static bool HandToSystem(string address) => SDL_OpenURL(address);
 }

@@ -13,7 +13,9 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
     readonly GameWindow window;
     readonly SDL_Renderer* renderer;
     readonly Dictionary<int, nint> pages = [];
+    readonly bool isSoftware;
     int[] indices = [];
+    Vertex[] snapped = [];
 
     public WindowDisplay(GameWindow window)
     {
@@ -22,6 +24,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
             throw new WindowException($"Nothing can draw in the window: {SDL_GetError()}");
+        isSoftware = RendererName == "software";
     }
 
     public Vector2 Size => window.PixelSize;
@@ -50,7 +53,8 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
 
         using var bitmap = new SKBitmap(screen->w, screen->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(
-            screen->w, screen->h, screen->format, screen->pixels, screen->pitch, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+            screen->w, screen->h, screen->format, screen->pixels, screen->pitch,
+            SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(screen);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -71,16 +75,33 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(renderer);
         EnsureIndices(list.Vertices.Length / VerticesPerQuad);
-        fixed (Vertex* vertices = list.Vertices)
+        fixed (Vertex* vertices = isSoftware ? Snap(list.Vertices) : list.Vertices)
         fixed (int* corners = indices)
         {
             foreach (var batch in list.Batches)
             {
                 // Vertex has the very layout of SDL's.
                 var first = (SDL_Vertex*)(vertices + batch.FirstQuad * VerticesPerQuad);
-                SDL_RenderGeometry(renderer, Page(batch.Page), first, batch.Quads * VerticesPerQuad, corners, batch.Quads * QuadCorners.Length);
+                int quads = batch.Quads;
+                SDL_RenderGeometry(renderer, Page(batch.Page), first, quads * VerticesPerQuad, corners, quads * QuadCorners.Length);
             }
         }
+    }
+
+    // The software renderer cuts a quad's place and its size down to whole pixels separately, which opens seams between neighbours.
+    ReadOnlySpan<Vertex> Snap(ReadOnlySpan<Vertex> vertices)
+    {
+        if (snapped.Length < vertices.Length)
+            snapped = new Vertex[2 * vertices.Length];
+        for (int index = 0; index < vertices.Length; index++)
+        {
+            var (position, tint, source) = vertices[index];
+            snapped[index] = new Vertex(Whole(position), tint, Whole(source * IDisplay.PageSize) / IDisplay.PageSize);
+        }
+
+        return snapped.AsSpan(0, vertices.Length);
+
+        static Vector2 Whole(Vector2 point) => Vector2.Round(point + new Vector2(0.5f), MidpointRounding.ToNegativeInfinity);
     }
 
     void EnsureIndices(int quads)
