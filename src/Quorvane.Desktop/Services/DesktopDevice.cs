@@ -11,12 +11,12 @@ public sealed class DesktopDevice : IDisposable
 
     public DesktopDevice(DataFolder files, GameWindow window, string storePage)
     {
-        var links = new LinkOpener(HandToSystem);
+        var links = new LinkOpener(DefaultProgram.Open);
         Services = new DeviceServices(
             new KeyringCredentials(files.Path, new EncryptedFileCredentials(files)),
             OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? new ScriptNotifier() : new BusNotifier(),
             links,
-            new ViewerShareSheet(Path.Combine(files.Path, "cache"), HandToSystem),
+            new ViewerShareSheet(Path.Combine(files.Path, "cache"), DefaultProgram.Open),
             new DesktopInfo(window),
             reachability,
             new StorePageReview(links, storePage));
@@ -31,6 +31,4 @@ public sealed class DesktopDevice : IDisposable
         reachability.Dispose();
         (Services.Notifier as IDisposable)?.Dispose();
     }
-
-    static bool HandToSystem(string address) => SDL_OpenURL(address);
 }

@@ -53,6 +53,7 @@ public sealed class KeyringCredentials(string dataFolder, ICredentialStore fallb
     StorageCreationProperties PlaceOf(string entry) =>
         new StorageCreationPropertiesBuilder($"{Uri.EscapeDataString(entry)}.keyring", dataFolder)
             .WithMacKeyChain(Service, Path.Combine(dataFolder, entry))
-            .WithLinuxKeyring(Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Quorvane", new("entry", entry), new("folder", dataFolder))
+            .WithLinuxKeyring(
+                Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Quorvane", new("entry", entry), new("folder", dataFolder))
             .Build();
 }

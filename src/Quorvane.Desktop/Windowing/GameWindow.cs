@@ -21,8 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new WindowException("Quorvane needs a display, and found none.");
 
         var size = FirstSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null)
             throw new WindowException($"The window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, FirstWidth / 2, FirstHeight / 2);

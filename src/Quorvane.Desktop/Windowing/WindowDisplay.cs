@@ -13,9 +13,8 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
     readonly GameWindow window;
     readonly SDL_Renderer* renderer;
     readonly Dictionary<int, nint> pages = [];
-    readonly bool isSoftware;
+    readonly SoftwareAdapter? software;
     int[] indices = [];
-    Vertex[] snapped = [];
 
     public WindowDisplay(GameWindow window)
     {
@@ -24,7 +23,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
             throw new WindowException($"Nothing can draw in the window: {SDL_GetError()}");
-        isSoftware = RendererName == "software";
+        software = RendererName == "software" ? new SoftwareAdapter() : null;
     }
 
     public Vector2 Size => window.PixelSize;
@@ -34,7 +33,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
     public void Upload(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var place = new SDL_Rect { x = x, y = y, w = width, h = height };
-        fixed (byte* rows = pixels)
+        fixed (byte* rows = software is null ? pixels : SoftwareAdapter.Straighten(pixels))
             SDL_UpdateTexture(Page(page), &place, (nint)rows, width * BytesPerPixel);
     }
 
@@ -75,7 +74,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         SDL_SetRenderDrawColorFloat(renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(renderer);
         EnsureIndices(list.Vertices.Length / VerticesPerQuad);
-        fixed (Vertex* vertices = isSoftware ? Snap(list.Vertices) : list.Vertices)
+        fixed (Vertex* vertices = software is null ? list.Vertices : software.Adapt(list.Vertices))
         fixed (int* corners = indices)
         {
             foreach (var batch in list.Batches)
@@ -86,22 +85,6 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
                 SDL_RenderGeometry(renderer, Page(batch.Page), first, quads * VerticesPerQuad, corners, quads * QuadCorners.Length);
             }
         }
-    }
-
-    // The software renderer cuts a quad's place and its size down to whole pixels separately, which opens seams between neighbours.
-    ReadOnlySpan<Vertex> Snap(ReadOnlySpan<Vertex> vertices)
-    {
-        if (snapped.Length < vertices.Length)
-            snapped = new Vertex[2 * vertices.Length];
-        for (int index = 0; index < vertices.Length; index++)
-        {
-            var (position, tint, source) = vertices[index];
-            snapped[index] = new Vertex(Whole(position), tint, Whole(source * IDisplay.PageSize) / IDisplay.PageSize);
-        }
-
-        return snapped.AsSpan(0, vertices.Length);
-
-        static Vector2 Whole(Vector2 point) => Vector2.Round(point + new Vector2(0.5f), MidpointRounding.ToNegativeInfinity);
     }
 
     void EnsureIndices(int quads)
@@ -122,7 +105,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
             renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, IDisplay.PageSize, IDisplay.PageSize);
         if (texture is null)
             throw new WindowException($"There is no room for the game's pictures: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)(software is null ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND));
         pages[page] = (nint)texture;
         return texture;
     }

@@ -61,7 +61,8 @@ public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display
                 Input.ReportWheel(happened.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
-                Input.ReportFinger((long)happened.tfinger.fingerID, new Vector2(happened.tfinger.x, happened.tfinger.y) * window.PixelSize);
+                var place = new Vector2(happened.tfinger.x, happened.tfinger.y) * window.PixelSize;
+                Input.ReportFinger((long)happened.tfinger.fingerID, place);
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Input.ReportFingerLifted((long)happened.tfinger.fingerID);
