@@ -54,7 +54,8 @@ static class Houseplants
         using var plinth = pen.OnPlinth(theme.Frame, 0.24f, 0.1f);
         pen.Blade(0, -80, 62, -58, Leaf, 0.7f);
         pen.Blade(0, -80, 62, 58, Leaf, 0.7f);
-        foreach (var (index, (x, y)) in ((int, int)[])[(0, -170), (-32, -152), (32, -150), (-15, -124), (18, -120)].Index())
+        (int X, int Y)[] heads = [(0, -170), (-32, -152), (32, -150), (-15, -124), (18, -120)];
+        foreach (var (index, (x, y)) in heads.Index())
         {
             pen.Tube(Segment(0, -80, x, y), Leaf, 2.5f, 1);
             pen.Bloom(x, y, 14, index % 2 == 0 ? theme.Pick(Tomato, Rose, White, Plum, Butter) : theme.Trim, theme.Pick(5, 7, 10));

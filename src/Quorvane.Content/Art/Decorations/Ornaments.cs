@@ -44,12 +44,6 @@ static class Ornaments
             }
         });
 
-        public void Ball(float x, float y, float radius, Colour colour)
-        {
-            pen.Shaded(Circle(x, y, radius), colour, radius * 0.22f, radius < 9 ? 1.4f : 2);
-            pen.Fill(Ellipse(x - radius * 0.36f, y - radius * 0.42f, radius * 0.2f, radius * 0.15f), White.Alpha(0.7f));
-        }
-
         public void Blade(float x, float y, float length, float degrees, Colour colour, float breadth = 1)
         {
             var size = length / 60;
