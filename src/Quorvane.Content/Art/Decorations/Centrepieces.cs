@@ -67,7 +67,8 @@ static class Centrepieces
         pen.Stroke("M0,-156V-116", Cream, 4);
         pen.Lathe(0, 0, [(0.1f, 0.86f), (0.14f, 1.14f)], Oak, Water);
         pen.Shaded("M-112,-184L-76,-262H76L112,-184Z", Clay);
-        pen.Stroke("M-86,-236H86M-98,-210H98M-40,-260v24M30,-260v24M-6,-236v26M60,-236v26M-66,-236v26M-38,-210v24M32,-210v24", Clay.Shade, 3);
+        pen.Stroke(
+            "M-86,-236H86M-98,-210H98M-40,-260v24M30,-260v24M-6,-236v26M60,-236v26M-66,-236v26M-38,-210v24M32,-210v24", Clay.Shade, 3);
         for (var i = 0; i < 9; i++)
             pen.Bloom(-148 * MathF.Cos(i * MathF.PI / 8), 68 * MathF.Sin(i * MathF.PI / 8), 9, Brights[i % 2 * 2 + 1]);
     }

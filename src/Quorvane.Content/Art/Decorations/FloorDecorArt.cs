@@ -15,7 +15,7 @@ public static class FloorDecorArt
         ["floorLamp"] = Lamps.FloorLamp,
         ["lampPost"] = Lamps.LampPost,
         ["fireplace"] = Lamps.Fireplace,
-        ["sofa"] = Furnishings.Sofa,
+        ["easyChair"] = Furnishings.EasyChair,
         ["bookcase"] = Furnishings.Bookcase,
         ["piano"] = Furnishings.Piano,
         ["tallClock"] = Furnishings.TallClock,
@@ -32,6 +32,14 @@ public static class FloorDecorArt
 
     static readonly Dictionary<string, Action<Pen>> OneOffs = new()
     {
+        ["chefStatue"] = Statues.ChefStatue,
+        ["sandcastle"] = Novelties.Sandcastle,
+        ["pumpkins"] = Novelties.Pumpkins,
+        ["gingerbreadHouse"] = Novelties.GingerbreadHouse,
+        ["panda"] = Statues.Panda,
+        ["pinata"] = Statues.Pinata,
+        ["penguin"] = Statues.Penguin,
+        ["ringedPlanet"] = Novelties.RingedPlanet,
         ["gramophone"] = Novelties.Gramophone,
         ["anchor"] = Novelties.Anchor,
         ["lighthouse"] = Lamps.Lighthouse,

@@ -5,11 +5,13 @@ using static Ornaments;
 /// <summary>Furniture that is only there to be looked at.</summary>
 static class Furnishings
 {
-    public static void Sofa(Pen pen, Theme theme)
+    public static void EasyChair(Pen pen, Theme theme)
     {
         var armHeight = theme.Pick(0.74f, 0.86f, 0.66f);
         var back = theme.Pick<Shape>(
-            Rectangle(-45, -126, 90, 100, 16), Arch(-45, -140, 90, 114, 34), "M-45,-26V-112Q-40,-142 -18,-128Q0,-156 18,-128Q40,-142 45,-112V-26Z");
+            Rectangle(-45, -126, 90, 108, 16),
+            Arch(-45, -140, 90, 122, 34),
+            "M-45,-18V-112Q-40,-142 -18,-128Q0,-156 18,-128Q40,-142 45,-112V-18Z");
         pen.FourLegs(0.8f, 0.52f, 0.2f, theme.Frame);
         for (var col = 0.34f; col > 0.21f; col -= 0.02f)
         {
@@ -96,7 +98,7 @@ static class Furnishings
 
         pen.Box(0, 0, 0.6f, 0.4f, 1.58f, 2.2f, theme.Frame, theme.Pick(0.04f, 0.1f));
         pen.Box(0, 0, 0.66f, 0.46f, 2.2f, 2.28f, theme.Main);
-        pen.Emblem(theme, 0, -242, 1.4f, theme.Trim);
+        pen.Emblem(theme, 0, -248, 1.4f, theme.Trim);
         using var face = pen.LeftFace(0, -0.2f, 1.88f);
         pen.Tube(Circle(0, 0, 23), Butter, 4, 1);
         pen.Fill(Circle(0, 0, 22), White);
@@ -121,13 +123,13 @@ static class Furnishings
     public static void FoldingScreen(Pen pen, Theme theme)
     {
         var panel = theme.Pick(Arch(-21, -176, 42, 168), Rectangle(-21, -170, 42, 162, 3), "M-21,-8V-158L0,-184L21,-158V-8Z");
-        pen.BoxShadow(0, 0, 0.8f, 0.4f);
-        Leaf(pen.LeftFace(0.22f, 0.21f), theme.Main);
-        Leaf(pen.RightFace(0.43f, 0), theme.Main.Shade);
-        Leaf(pen.RightFace(0.01f, 0), theme.Main.Shade);
-        Leaf(pen.LeftFace(-0.2f, 0.21f), theme.Main);
+        pen.BoxShadow(0, 0, 0.36f, 0.8f, 0.1f, 0.2f);
+        using var centred = pen.Upright(-0.21f, -0.21f);
+        Panel(pen.RightFace(0.42f, 0), theme.Main.Shade);
+        Panel(pen.LeftFace(0.21f, 0.21f), theme.Main);
+        Panel(pen.RightFace(0, 0.42f), theme.Main.Shade);
 
-        void Leaf(Pen.Scope plane, Colour cloth)
+        void Panel(Pen.Scope plane, Colour cloth)
         {
             using (plane)
             {

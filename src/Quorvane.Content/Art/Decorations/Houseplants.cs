@@ -102,6 +102,6 @@ static class Houseplants
         pen.Box(0, 0, 0.5f, 0.42f, 0.52f, 0.7f, theme.Trim, 0.1f, Lawn, 0.8f);
         pen.Tube("M2,-72C-34,-100 30,-112 0,-158M-6,-102L-36,-120M6,-120L38,-134", Walnut, 9);
         foreach (var (x, y) in ((int, int)[])[(-40, -126), (40, -142), (-4, -168)])
-            pen.Foliage(x, y, 29, 16, theme.Pick(Leaf, Rose, Tangerine, Mint));
+            pen.Foliage(x, y, 29, 16, theme.Pick(Leaf, Rose));
     }
 }

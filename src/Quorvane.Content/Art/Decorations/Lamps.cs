@@ -50,7 +50,8 @@ static class Lamps
         pen.Box(0, 0.15f, 0.86f, 0.44f, 0.1f, 1.25f, theme.Main);
         using (pen.LeftFace(0, -0.07f, 0.1f))
         {
-            pen.Stroke("M-42,-96H42M-42,-78H42M-20,-96v18M20,-96v18M0,-114v18M-42,-52h10M42,-52h-10M-42,-26h10M42,-26h-10", theme.Main.Shade);
+            pen.Stroke(
+                "M-42,-96H42M-42,-78H42M-20,-96v18M20,-96v18M0,-114v18M-42,-52h10M42,-52h-10M-42,-26h10M42,-26h-10", theme.Main.Shade);
             pen.Fill(Arch(-28, -76, 56, 74), Ink, theme.Surface, 6);
             pen.Flat("M-16,-10Q-26,-30 -10,-46L-6,-36Q-6,-54 4,-62Q6,-44 16,-36Q24,-20 14,-10Z", Tangerine);
             pen.Fill("M-8,-10Q-14,-24 0,-38Q14,-22 8,-10Z", Lamplight);

@@ -210,4 +210,75 @@ static class Novelties
         pen.Ball(0, -36, 11, Butter);
         pen.Stroke("M0,-39v7", Ink, 4);
     }
+
+    public static void Sandcastle(Pen pen)
+    {
+        var sand = Plaster.Mix(Butter, 0.35f);
+        using var beach = pen.OnPlinth(Oak, 0.48f, 0.08f, Plaster);
+        pen.Tube("M0,-110V-156", Walnut, 2.5f, 1);
+        pen.Flat("M2,-157L32,-147L2,-137Z", Tomato);
+        foreach (var (x, y, scale) in ((int, int, float)[])[(0, 0, 1), (-38, 12, 0.6f), (38, 12, 0.6f)])
+        {
+            using var place = pen.At(x, y, scale);
+            pen.Shaded("M-30,0L-22,-84L-29,-92V-118H-17V-108H-6V-118H6V-108H17V-118H29V-92L22,-84L30,0Q0,16 -30,0Z", sand, 7, 2 / scale);
+            pen.Fill(Arch(-7, -76, 14, 22), Walnut);
+        }
+
+        pen.Flat(Arch(-12, -26, 24, 33), Walnut);
+        pen.Flat(Star(2, 20, 10, 4.5f), Rose, 1.4f);
+    }
+
+    public static void Pumpkins(Pen pen)
+    {
+        pen.BoxShadow(0, 0, 0.8f, 0.8f);
+        pen.Box(0.1f, 0.1f, 0.62f, 0.62f, 0, 0.5f, Oak);
+        pen.Stroke("M-60,-36L0,-7L60,-36", Oak.Outline);
+        foreach (var (x, y, scale) in ((int, int, float)[])[(0, -86, 1.1f), (-36, -6, 0.7f), (28, 6, 0.55f)])
+        {
+            using var place = pen.At(x, y, scale);
+            pen.Tube("M0,-28Q-2,-42 8,-44", Leaf.Shade, 7);
+            foreach (var lobe in (int[])[-24, 24, -12, 12, 0])
+                pen.Shaded(Ellipse(lobe, 0, 19 - (lobe == 0 ? 7 : 0), 33 - Math.Abs(lobe) / 6f), Tangerine, 3, 1.8f / scale);
+            pen.Blade(0, -30, 28, -70, Leaf);
+        }
+    }
+
+    public static void GingerbreadHouse(Pen pen)
+    {
+        var biscuit = Oak.Mix(Walnut, 0.55f);
+        using var plate = pen.OnPlinth(Rose, 0.5f, top: White);
+        pen.Box(0, 0, 0.66f, 0.66f, 0, 0.8f, biscuit);
+        using (pen.RightFace(-0.33f, 0))
+            pen.Fill(Rectangle(-15, -54, 30, 30, 5), Lamplight, White, 4);
+        using (pen.LeftFace(0, -0.33f))
+        {
+            pen.Fill("M-33,-78L0,-138L33,-78Z", biscuit);
+            pen.Fill(Arch(-14, -54, 28, 52), Mint, White, 4);
+            pen.Flat(Heart(0, -86, 11), Tomato, 1.4f);
+        }
+
+        Vector2[] ridge = [Iso.Project(0, -0.38f, 1.4f), Iso.Project(0, 0.38f, 1.4f)];
+        Vector2[] eaves = [Iso.Project(-0.4f, -0.38f, 0.72f), Iso.Project(-0.4f, 0.38f, 0.72f)];
+        pen.Patterned(Polygon(ridge[0], ridge[1], eaves[1], eaves[0]), Theme.Named("candy"), Rose);
+        pen.Tube(Polyline(Iso.Project(0.4f, -0.38f, 0.72f), ridge[0], eaves[0], eaves[1], ridge[1], ridge[0]), White, 7, 1.4f);
+        for (var sweet = 0; sweet < 4; sweet++)
+        {
+            var place = Vector2.Lerp(ridge[0], ridge[1], sweet / 3f);
+            pen.Ball(place.X, place.Y - 7, 7, Brights[sweet]);
+        }
+    }
+
+    public static void RingedPlanet(Pen pen)
+    {
+        using var foot = pen.OnPlinth(Theme.Named("starlight").Frame, 0.28f);
+        pen.Glow(0, -130, 84, 84, Water.Alpha(0.5f));
+        pen.Tube("M0,0V-100M0,-30Q-44,-30 -46,-60M0,-44Q40,-44 42,-68", Butter, 4);
+        pen.Ball(-46, -66, 11, Mint);
+        pen.Ball(42, -74, 8, Rose);
+        using var tilt = pen.At(0, -138, 1, -18);
+        pen.Tube(Ellipse(0, 0, 68, 17), Lamplight, 8);
+        pen.Shaded(Circle(0, 0, 44), Plum, 8, inside: () =>
+            pen.Stroke("M-44,-28Q0,-12 44,-28M-44,-10Q0,6 44,-10M-44,22Q0,38 44,22", Rose, 7));
+        pen.Tube(Arc(0, 0, 68, 17, 0, 180), Lamplight, 8);
+    }
 }

@@ -36,7 +36,8 @@ static class Ornaments
         public void Patterned(Shape shape, Theme theme, Colour colour) => pen.Shaded(shape, colour, inside: () =>
         {
             var repeat = theme.Pick<Shape>(
-                Circle(0, 0, 3), Rectangle(-10, -4, 20, 8), "M-10,-10H0V10H10V0H-10Z", "M-10,0L0,-7L10,0V5L0,-2L-10,5Z", Star(0, 0, 6, 2, 4));
+                Circle(0, 0, 3), Rectangle(-10, -4, 20, 8),
+                "M-10,-10H0V10H10V0H-10Z", "M-10,0L0,-7L10,0V5L0,-2L-10,5Z", Star(0, 0, 6, 2, 4));
             for (var x = shape.Bounds.X; x < shape.Bounds.Right + 10; x += 20)
             {
                 for (var y = shape.Bounds.Y + 8; y < shape.Bounds.Bottom + 10; y += 20)

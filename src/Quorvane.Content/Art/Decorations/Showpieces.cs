@@ -7,7 +7,7 @@ static class Showpieces
 {
     public static void SleepingCat(Pen pen, Theme theme)
     {
-        var fur = theme.Pick(Tangerine, Steel, Cream, Oak, Dull);
+        var fur = theme.Pick(Tangerine, Steel, Oak, Dull, White);
         using var bed = pen.OnPlinth(theme.Main, 0.44f, 0.2f);
         pen.Flat(Iso.Disc(0, 0, 0, 0.35f), theme.Surface);
         using var cat = pen.At(3, 2, 1.08f);
@@ -61,7 +61,8 @@ static class Showpieces
         pen.BoxShadow(0, 0, 0.34f, 0.34f);
         pen.Box(0, 0, 0.34f, 0.34f, 0, 0.3f, theme.Main);
         pen.Stroke("M-16,6V-22L16,-38M16,6V-22L-16,-38", theme.Trim, 5);
-        (int X, int Y, Colour Colour)[] balloons = [(4, -214, theme.Trim), (-34, -176, theme.Main), (36, -166, theme.Surface), (-4, -132, theme.Main.Light)];
+        (int X, int Y, Colour Colour)[] balloons =
+            [(4, -214, theme.Trim), (-34, -176, theme.Main), (36, -166, theme.Surface), (-4, -132, theme.Main.Light)];
         foreach (var (x, y, colour) in balloons)
         {
             pen.Stroke(Segment(0, -32, x, y + 20), SoftInk, 1.4f);
@@ -79,7 +80,8 @@ static class Showpieces
         pen.Tube("M0,0V-120", theme.Frame, 8);
         pen.Blade(0, -4, 34, -40, Leaf);
         pen.Blade(0, -4, 30, 44, Leaf);
-        pen.Patterned(theme.Pick<Shape>("M-26,-120L-34,-172L0,-204L34,-172L26,-120Z", "M-30,-120V-174L0,-204L30,-174V-120Z"), theme, theme.Main);
+        var walls = theme.Pick<Shape>("M-26,-120L-34,-172L0,-204L34,-172L26,-120Z", "M-30,-120V-174L0,-204L30,-174V-120Z");
+        pen.Patterned(walls, theme, theme.Main);
         pen.Tube("M-42,-166L0,-206L42,-166", theme.Trim, 9);
         pen.Fill(Circle(0, -160, 11), Ink, theme.Surface, 3);
         pen.Tube("M-36,-118H58", theme.Frame, 6);

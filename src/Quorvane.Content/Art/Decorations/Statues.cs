@@ -97,4 +97,78 @@ static class Statues
         pen.Fill("M-56,-104H-8Q-6,-56 -32,-42Q-58,-56 -56,-104Z", Plum, Butter, 4);
         pen.Emblem(Theme.Named("royal"), -32, -78, 1.2f, Butter);
     }
+
+    public static void ChefStatue(Pen pen)
+    {
+        using var plinth = pen.OnPlinth(Walnut);
+        pen.Tube("M-20,2H-12V-30M20,2H12V-30", Iron, 13);
+        pen.Tube("M-24,-84L-50,-76V-98M24,-84L44,-62L30,-48", White, 12);
+        pen.Shaded(Ellipse(0, -58, 35, 40), White);
+        pen.Fill(Circle(-9, -66, 3) + Circle(9, -66, 3) + Circle(-9, -48, 3) + Circle(9, -48, 3), Walnut);
+        pen.Flat("M-20,-96H20L0,-76Z", Tomato);
+        pen.Shaded(Puff(0, -178, 36, 17, 8), White);
+        pen.Shaded(Ellipse(0, -122, 33, 29), Plaster, 3);
+        pen.Flat(Rectangle(-26, -168, 52, 26, 5), White);
+        pen.Smile(0, -125);
+        pen.Fill("M0,-119Q-8,-122 -13,-115L-21,-118Q-14,-104 0,-114Q14,-104 21,-118L13,-115Q8,-122 0,-119Z", Ink);
+        pen.Ball(-52, -132, 4, Butter);
+        pen.Shaded(Arch(-71, -130, 38, 22) + Rectangle(-76, -110, 48, 6, 3), Butter, 3);
+    }
+
+    public static void Panda(Pen pen)
+    {
+        using var lawn = pen.OnPlinth(Oak, 0.44f, top: Lawn);
+        pen.Flat(Circle(-32, -128, 14) + Circle(32, -128, 14), Iron);
+        pen.Shaded(Ellipse(0, -34, 40, 42), White);
+        pen.Tube("M50,4L58,-150", Leaf, 7);
+        pen.Blade(57, -130, 38, -30, Leaf, 0.6f);
+        pen.Blade(56, -110, 34, 36, Leaf, 0.6f);
+        pen.Tube("M-30,-60L-28,-34M28,-60L50,-50", Iron, 18);
+        pen.Shaded(Ellipse(0, -98, 45, 38), White);
+        foreach (var side in (int[])[-1, 1])
+        {
+            pen.Fill(Ellipse(0, 0, 10, 13).Turned(side * -25).Moved(side * 18, -98), Iron);
+            pen.Fill(Circle(side * 17, -100, 3.5f), White);
+            pen.Flat(Circle(side * 28, 0, 16), Iron);
+            pen.Fill(Circle(side * 28, 2, 7), Rose);
+        }
+
+        pen.Fill(Ellipse(0, -86, 6, 4), Ink);
+        pen.Stroke("M-8,-78q4,4 8,-2q4,6 8,2", Ink);
+    }
+
+    public static void Pinata(Pen pen)
+    {
+        using var stand = pen.OnPlinth(Clay, 0.42f, top: Plaster);
+        pen.Tube("M40,-76Q60,-72 58,-44", Plum, 7);
+        pen.Blade(-34, -132, 44, -14, Rose, 0.7f);
+        pen.Blade(-18, -132, 44, 16, Butter, 0.7f);
+        var donkey = Rectangle(-38, -84, 84, 52, 16) + Rectangle(-36, -50, 24, 54, 6) + Rectangle(20, -50, 24, 54, 6)
+            + Rectangle(-42, -140, 36, 80, 12) + Rectangle(-66, -128, 46, 32, 13);
+        pen.Shaded(donkey, Rose, inside: () =>
+        {
+            for (var band = 0; band < 9; band++)
+            {
+                var fringe = Enumerable.Range(0, 24).Select(i => new Vector2(i * 6 - 72, band * 17 - 148 + i % 2 * 6));
+                pen.Fill(Polygon([.. fringe, new(70, 10), new(-72, 10)]), Brights[band % Brights.Length]);
+            }
+        });
+        pen.Flat(Circle(-34, -118, 7), White, 1.2f);
+        pen.Fill(Circle(-35, -118, 3.6f) + Circle(-58, -114, 2), Ink);
+    }
+
+    public static void Penguin(Pen pen)
+    {
+        using var ice = pen.OnPlinth(Water, 0.4f, 0.24f, Snow);
+        pen.Tube("M-34,-66L-54,-36M34,-66L58,-88", Iron, 12);
+        pen.Shaded("M0,2C-74,2 -42,-134 0,-134C42,-134 74,2 0,2Z", Iron);
+        pen.Fill(Ellipse(0, -36, 31, 33) + Circle(-12, -94, 17) + Circle(12, -94, 17), White);
+        pen.Smile(0, -98, 0.9f);
+        pen.Flat("M-9,-92H9L0,-81Z", Tangerine, 1.4f);
+        pen.Flat(Ellipse(-17, 3, 15, 7) + Ellipse(17, 3, 15, 7), Tangerine);
+        pen.Tube("M-36,-76Q0,-62 36,-76M-20,-70L-24,-42", Teal, 9);
+        pen.Shaded(Arch(-26, -150, 52, 30), Tomato);
+        pen.Tube("M-26,-120Q0,-126 26,-120", White, 7);
+        pen.Ball(0, -154, 9, White);
+    }
 }
