@@ -5,8 +5,6 @@ sealed class DinerSheet() : Sheet("diners", 6, 3)
 {
     const float Lift = Iso.FloorLift * Picture.UnitsPerWorldUnit;
 
-    static readonly Vector2 BackrestOffset = new(-30, -42);
-
     protected override IEnumerable<(string Label, Picture Picture)> Cells() => ItemCatalogue.Of(ItemFamily.Chair).Select((chair, index) =>
     {
         var look = Cast.Customers[index % Cast.Customers.Count];
@@ -34,7 +32,7 @@ sealed class DinerSheet() : Sheet("diners", 6, 3)
         if (facesAway)
         {
             using var mirror = pen.Stretch(flip, 1);
-            pen.Draw(chair.Backrest!, BackrestOffset.X, BackrestOffset.Y - Lift);
+            pen.Draw(chair.Backrest!, ChairArt.BackrestOffset.X, ChairArt.BackrestOffset.Y - Lift);
         }
         else
         {
