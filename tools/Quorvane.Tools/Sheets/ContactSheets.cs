@@ -1,8 +1,12 @@
+using Quorvane.Content.Sounds;
+
 namespace Quorvane.Tools.Sheets;
 
 static class ContactSheets
 {
-    /// <param name="only">The sheets to write; all of them when empty.</param>
+    const string Sounds = "sounds";
+
+    /// <param name="only">The sheets to write, or "sounds"; everything when empty.</param>
     public static int Write(string folder, string[] only)
     {
         Directory.CreateDirectory(folder);
@@ -13,6 +17,15 @@ static class ContactSheets
             File.WriteAllBytes(path, page.ToPng());
             Console.WriteLine(path);
         });
+        if (only.Length == 0 || only.Contains(Sounds))
+            WriteSounds(Path.Combine(folder, Sounds));
         return 0;
+    }
+
+    static void WriteSounds(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(Clips.All, clip => File.WriteAllBytes(Path.Combine(folder, clip.Name + ".wav"), clip.ToWav()));
+        Console.WriteLine(folder);
     }
 }
