@@ -1,0 +1,3 @@
+namespace Quorvane.Backend;
+
+public sealed record Friend(string PlayerId, string DisplayName);
