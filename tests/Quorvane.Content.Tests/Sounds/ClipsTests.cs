@@ -36,7 +36,8 @@ public class ClipsTests
             Assert.InRange(Math.Abs(side[0] - side[^1]), 0, 1.5f * largestOrdinaryStep);
         }
 
-        Assert.True(Levels(clip, seconds: 0.5).Min() > 0.01);
+        // The last window is only a remainder, which may fall wholly between two notes.
+        Assert.InRange(Levels(clip, seconds: 0.5).SkipLast(1).Min(), 0.01, 1);
     });
 
     [Fact]

@@ -21,8 +21,8 @@ public static partial class Effects
     static void LawnArrow(Pen pen, Colour colour)
     {
         const int thickness = 10;
-        Shape arrow = "M-20,-68H20Q26,-68 26,-62V2H52Q62,3 56,11L6,66Q0,72 -6,66L-56,11Q-62,3 -52,2H-26V-62Q-26,-68 -20,-68Z";
-        using var centred = pen.At(8, 0);
+        Shape arrow = "M-14,-72H14Q20,-72 20,-66V-2H40Q49,-1 45,7L5,78Q0,86 -5,78L-45,7Q-49,-1 -40,-2H-20V-66Q-20,-72 -14,-72Z";
+        using var centred = pen.At(2, -2);
         AtDepth(thickness + 4, () => pen.Soft(arrow, Shadow.Alpha(0.35f), 5));
         for (var depth = thickness; depth > 0; depth--)
             AtDepth(depth, () => pen.Stroke(arrow, colour.Outline, 5));
@@ -31,8 +31,8 @@ public static partial class Effects
         AtDepth(0, () =>
         {
             pen.Fill(arrow, Paint.Vertical(colour, colour.Light), colour.Outline, 2.5f);
-            pen.Shine("M-13,-50L0,-39L13,-50M-13,-24L0,-13L13,-24", 6, 0.8f);
-            pen.Shine("M-44,11L0,59", 4);
+            pen.Shine("M-10,-56L0,-43L10,-56M-10,-30L0,-17L10,-30", 6, 0.8f);
+            pen.Shine("M-35,9L0,70", 4);
         });
 
         void AtDepth(float depth, Action draw)

@@ -13,7 +13,8 @@ public static partial class Icons
     });
 
     public static readonly Picture Globe = Icon(pen => pen.Shaded(Circle(0, 0, 28), Sky, 4, Bold, inside: () => pen.Flat(
-        "M-30,-18L-6,-24Q2,-16 -7,-11Q-14,-4 -6,1Q4,6 -4,14L-9,25Q-17,14 -16,4Q-28,0 -30,-18ZM12,-28L32,-12V8Q22,20 18,6Q4,2 9,-8Q17,-14 12,-28Z",
+        "M-30,-18L-6,-24Q2,-16 -7,-11Q-14,-4 -6,1Q4,6 -4,14L-9,25Q-17,14 -16,4Q-28,0 -30,-18Z"
+        + "M12,-28L32,-12V8Q22,20 18,6Q4,2 9,-8Q17,-14 12,-28Z",
         Lawn, 1.6f)));
 
     public static readonly Picture Mail = Icon(pen =>
