@@ -42,7 +42,8 @@ public static partial class Icons
     static readonly Picture Tiles = Icon(pen =>
     {
         pen.Flat("M-31,-3v7L0,25L31,4V-3Z", Clay);
-        pen.Shaded("M-31,-3L0,-24L31,-3L0,18Z", Cream, 0, Bold, inside: () => pen.Fill("M-31,-3l15.5,-10.5l31,21L31,-3l-15.5,-10.5l-31,21Z", Teal));
+        pen.Shaded("M-31,-3L0,-24L31,-3L0,18Z", Cream, 0, Bold, inside: () =>
+            pen.Fill("M-31,-3l15.5,-10.5l31,21L31,-3l-15.5,-10.5l-31,21Z", Teal));
     });
 
     static readonly Picture Table = Icon(pen =>

@@ -32,7 +32,10 @@ static class CustomerSounds
 
     public static Track Happy() => new Track().Add(0, Hum(0.13, 330, 392), 0.8).Add(0.15, Hum(0.34, 392, 587, 523));
 
-    public static Track Angry() => new Track().Add(0, Hum(0.15, 233, 208), 0.8).Add(0.18, Hum(0.3, 220, 196, 139)).Add(0.36, Brush(900, 0.16));
+    public static Track Angry() => new Track()
+        .Add(0, Hum(0.15, 233, 208), 0.8)
+        .Add(0.18, Hum(0.3, 220, 196, 139))
+        .Add(0.36, Brush(900, 0.16));
 
     public static Track Waiting() => new Track()
         .Run(0, 0.075, Knock, "G4 F4 E4", held: 0.06)

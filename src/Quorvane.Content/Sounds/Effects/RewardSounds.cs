@@ -27,7 +27,10 @@ static class RewardSounds
         .Run(0.77, 0.015, Guitar, "C3 G3 C4 E4", held: 0.9, gain: 0.3)
         .Run(0.77, 0.08, Chime, "C6 E6 G6 C7", held: 0.4, gain: 0.4);
 
-    public static Track PayCoin() => new Track().Add(0, Clink(1760, 0.12), 0.7).Add(0.045, Clink(2093, 0.1), 0.5).Add(0.1, Clink(2349, 0.35));
+    public static Track PayCoin() => new Track()
+        .Add(0, Clink(1760, 0.12), 0.7)
+        .Add(0.045, Clink(2093, 0.1), 0.5)
+        .Add(0.1, Clink(2349, 0.35));
 
     public static Track PayXp() => new Track().Add(0, Blip(520, 1040, 0.09), 0.5).Run(0.04, 0.06, Chime, "G5 C6", held: 0);
 
