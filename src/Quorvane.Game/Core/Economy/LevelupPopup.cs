@@ -7,7 +7,7 @@ public sealed class LevelupPopup : Component
 {
     const int Slots = 8;
     const float SecondsBetweenSlots = 1f / 3;
-    const float WallHeadroom = 90;
+    const float WallHeadroom = 104;
 
     public Label levelVar = null!;
     public Label xpVar = null!;
@@ -36,13 +36,13 @@ public sealed class LevelupPopup : Component
         CancelAll();
         subtitle.Shown = itemsUnlockedHolder.Shown = unlocks.Count > 0;
         itemsUnlockedHolder.DestroyChildren();
-        itemsUnlockedHolder.Pad(0, unlocks.Take(Slots).Any(IsWall) ? WallHeadroom : 0, 0, 0);
         foreach (var (index, unlock) in unlocks.Take(Slots).Index())
         {
             var picture = IsWall(unlock) ? Icon(unlock.Picture, 175, 225).At(Anchor.Centre, 0, -63) : Icon(unlock.Picture, 100, 130);
-            var slot = Panel(Skin.Card, picture).Named("level-up.slot").Fill().Hidden()
+            var headroom = IsWall(unlock) ? WallHeadroom : 0;
+            var slot = Panel(Skin.Page, picture).Pad(0, headroom, 0, 0).Named("level-up.slot").Fill().Hidden()
                 .Animated((card, seconds) => card.Scale = new Vector2(Ease.Spring(seconds * 4)));
-            itemsUnlockedHolder.Add(Overlay(slot).Size(132, 164));
+            itemsUnlockedHolder.Add(Overlay(slot).Size(132, 156 + headroom).At(Anchor.Bottom));
             Run(DelayShowUnlockedItem(index * SecondsBetweenSlots, slot));
         }
     }

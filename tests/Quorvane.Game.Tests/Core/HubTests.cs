@@ -1,0 +1,115 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class HubTests
+{
+    [Fact]
+    public void A_window_is_counted_once_and_gives_back_only_what_it_took()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Hub.CloseWindow(game.Hub.tipsWindow);
+        game.Press("hud.tips");
+        game.Hub.OpenWindow(game.Hub.tipsWindow);
+        Assert.Equal(1, game.Hub.nrOpenedWindows);
+
+        game.Press("tips.close");
+        Assert.Equal(0, game.Hub.nrOpenedWindows);
+    }
+
+    [Fact]
+    public void The_tips_page_through_all_nineteen_and_begin_again_at_the_first()
+    {
+        using var game = TestGame.AfterTutorial();
+        var read = new List<string>();
+        game.Press("hud.tips");
+        for (; read.Count < 25; game.Press("tips.next"))
+            read.Add(game.TextOf("tips.text"));
+        Assert.Equal(19, read.Distinct().Count());
+        Assert.False(game.Find<PushButton>("tips.next").Enabled);
+
+        game.Press("tips.close");
+        game.Press("hud.tips");
+        Assert.Equal((read[0], false), (game.TextOf("tips.text"), game.Find<PushButton>("tips.previous").Enabled));
+    }
+
+    [Fact]
+    public void The_exit_prompt_pauses_and_then_resumes_or_quits()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Press("hud.exit");
+        Assert.True(game.Hub.paused);
+        game.Press("exit.no");
+        Assert.False(game.Hub.paused || game.Engine.QuitRequested);
+
+        game.Press("hud.exit");
+        game.Press("exit.yes");
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("GooglePlay", false, 10)]
+    [InlineData("Amazon", true, 10)]
+    [InlineData("IOS", false, 25)]
+    [InlineData("Mac", false, 25)]
+    [InlineData("Windows", false, 25)]
+    public void The_build_type_decides_the_back_key_and_the_pans_speed(string build, bool backQuits, float speed)
+    {
+        using var game = TestGame.AfterTutorial(arrange: game => game.Settings = game.Settings with { BuildType = build });
+        var (camera, from) = (game.Scene.Camera, game.Scene.Camera.Position);
+        game.PointerDown(game.ScreenPointOf(18, 30));
+        game.MoveTo(game.ScreenPointOf(18, 30) - new Vector2(camera.PixelsPerUnit, 0));
+        Assert.Equal(10 * speed / 1080, camera.Position.X - from.X, 0.001f);
+
+        game.PressKey(Key.Escape);
+        Assert.Equal(backQuits, game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_drag_and_zooms_within_its_limits()
+    {
+        using var game = TestGame.AfterTutorial();
+        var camera = game.Scene.Camera;
+        game.PointerDown(game.ScreenPointOf(18, 30));
+        game.MoveTo(new Vector2(1200, 500));
+        game.Wait(2);
+        Assert.InRange(Vector2.Distance(game.ScreenPointOf(18, 30), new Vector2(1200, 500)), 0, 1);
+
+        game.MoveTo(new Vector2(-5000, 500));
+        game.Wait(2);
+        game.PointerUp();
+        Assert.Equal(11.9f, camera.Position.X);
+
+        game.MoveTo(new Vector2(900, 600));
+        foreach (var (notch, limit) in ((int, float)[])[(1, 5), (-1, 14)])
+        {
+            for (var i = 0; i < 12; i++)
+                game.TurnWheel(notch);
+            Assert.Equal(limit, camera.Size);
+        }
+
+        game.Engine.Input.ReportFinger(1, new Vector2(800, 600));
+        game.Engine.Input.ReportFinger(2, new Vector2(900, 600));
+        game.Step();
+        game.Engine.Input.ReportFinger(2, new Vector2(950, 600));
+        game.Step(5);
+        Assert.Equal(13, camera.Size);
+    }
+
+    [Theory]
+    [InlineData("pt", "BR", null, "Portuguese")]
+    [InlineData("sv", "SE", null, "English")]
+    [InlineData("zh", "TW", null, "ChineseTraditional")]
+    [InlineData("zh", "", null, "ChineseSimplified")]
+    [InlineData("de", "DE", "French", "French")]
+    public void The_players_language_holds_over_the_systems(string code, string country, string? chosen, string expected)
+    {
+        using var game = new TestGame { Device = { Language = code, Country = country } };
+        if (chosen is not null)
+            game.EditPreferences(preferences => preferences.Set(LanguageInit.LanguageKey, chosen));
+
+        game.Start();
+
+        var language = Languages.All.Single(known => known.Name == expected);
+        Assert.Equal(Languages.HasTexts(language) ? expected : English, LocalizationManager.Dictionary.ContainsKey(LocalizationManager.Language) ? LocalizationManager.Language : English);
+        Assert.Equal(chosen is not null, Prefs.Has(LanguageInit.LanguageKey));
+    }
+}
