@@ -19,7 +19,7 @@ public sealed class SceneLoad
     internal SceneLoad(int index, ScenePlan plan) => (Index, this.plan) = (index, plan);
 
     public int Index { get; }
-    public float Progress => IsDone ? 1 : Prepared * stepsTaken / Steps;
+    public float Progress => IsDone ? 1 : Prepared * ((float)stepsTaken / Steps);
     public bool IsDone { get; private set; }
 
     /// <summary>Keeps the present scene on although the next is prepared.</summary>

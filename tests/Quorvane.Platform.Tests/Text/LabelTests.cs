@@ -11,7 +11,7 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("Soup of the day with fresh bread")]
     [InlineData("本日のおすすめ料理はこちらです。")]
-    [InlineData("ยินดีต้อนรับสู่ร้านอาหารของเราในวันนี้")]
+    [InlineData("ยินดีต้อนรับ\u200Bสู่ร้านอาหารของเราในวันนี้")]
     [InlineData("مرحبا بكم في مطعمنا الجديد اليوم")]
     public void Every_script_wraps_at_its_full_size_with_all_its_glyphs(string text)
     {
