@@ -9,7 +9,7 @@ public static class QuorvaneGame
         new("GameScene", RestaurantScene.BuildOwn, RestaurantScene.Pictures),
         new("CityScene", LaunchScene.Build),
         new("FriendScene", RestaurantScene.BuildFriends, RestaurantScene.Pictures),
-        new("BlastScene", LaunchScene.Build),
+        new("BlastScene", BlastScene.Build),
     ];
 
     /// <summary>Starts the game at its launch screen, as a new process would.</summary>

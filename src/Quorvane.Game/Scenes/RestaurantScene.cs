@@ -21,6 +21,7 @@ static class RestaurantScene
         // Friends
 
         // The puzzle
+        DizeZirorWindow.Install(scene, hub);
 
         // Settings and the first run
 

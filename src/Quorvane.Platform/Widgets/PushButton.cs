@@ -30,6 +30,9 @@ public class PushButton : Widget
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             OnEnabledChanged();
         }

@@ -5,7 +5,9 @@ public sealed record Unlock(Picture Picture, string Kind);
 
 public sealed class LevelupPopup : Component
 {
-    const int Slots = 8;
+    const int Slots = 12;
+    const float SlotWidth = 124;
+    const float NarrowestFrame = 1180;
     const float SecondsBetweenSlots = 1f / 3;
     const float WallHeadroom = 104;
 
@@ -19,7 +21,7 @@ public sealed class LevelupPopup : Component
     {
         var popup = hub.levelUp = new LevelupPopup();
         var number = Value("", TextStyle.Outlined with { Size = 92, Outline = Palette.Sky.Outline }).Size(136, 110).Into(out popup.levelVar);
-        return Popup("level-up", "UI.LevelUp.Title", null, 1280,
+        return Popup("level-up", "UI.LevelUp.Title", null, NarrowestFrame,
             Row(
                 Earned("UI.LevelUp.Experience", Amount(Icons.Xp, out popup.xpVar, 44)),
                 Celebrated(Icon(Icons.LevelBadge, 220).With(number), 250),
@@ -36,13 +38,14 @@ public sealed class LevelupPopup : Component
         CancelAll();
         subtitle.Shown = itemsUnlockedHolder.Shown = unlocks.Count > 0;
         itemsUnlockedHolder.DestroyChildren();
+        ((PopupFrame)Node).Frame.Width = Math.Max(NarrowestFrame, (Math.Min(unlocks.Count, Slots) + 1) * (SlotWidth + 12));
         foreach (var (index, unlock) in unlocks.Take(Slots).Index())
         {
             var picture = IsWall(unlock) ? Icon(unlock.Picture, 175, 225).At(Anchor.Centre, 0, -63) : Icon(unlock.Picture, 100, 130);
             var headroom = IsWall(unlock) ? WallHeadroom : 0;
             var slot = Panel(Skin.Page, picture).Pad(0, headroom, 0, 0).Named("level-up.slot").Fill().Hidden()
                 .Animated((card, seconds) => card.Scale = new Vector2(Ease.Spring(seconds * 4)));
-            itemsUnlockedHolder.Add(Overlay(slot).Size(132, 156 + headroom).At(Anchor.Bottom));
+            itemsUnlockedHolder.Add(Overlay(slot).Size(SlotWidth, 156 + headroom).At(Anchor.Bottom));
             Run(DelayShowUnlockedItem(index * SecondsBetweenSlots, slot));
         }
     }

@@ -44,6 +44,7 @@ public static partial class GameConstan
         settings = buildSettings;
         buildType = Enum.Parse<BuildType>(settings.BuildType);
         (isTablet, username, avatarId) = (false, "", 0);
+        ResetBlast();
         LocalizationManager.Reset();
     }
 

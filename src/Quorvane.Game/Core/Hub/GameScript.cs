@@ -98,6 +98,8 @@ public sealed partial class GameScript(Venue venue) : Component
         tileManager.HideExpandArrows();
         CheckVisibleArrows();
         CheckVersion();
+        if (GameConstan.comingToGameplayFrom == DizeZiror.ComingFrom)
+            CheckChefOnTheGoReward();
         CheckTaxCondition(canPay: false);
     }
 

@@ -23,10 +23,22 @@ public sealed class LoadingScreen : Component
     /// <summary>Shows the screen and loads a scene behind it.</summary>
     public SceneLoad Load(int sceneIndex)
     {
-        Node.Show();
-        Node.BringToFront();
+        Cover();
         return load = Engine.Current.Load(sceneIndex);
     }
 
+    /// <summary>Shows the screen now, and begins to load a little later.</summary>
+    public void LoadAfter(float seconds, int sceneIndex)
+    {
+        Cover();
+        After(seconds, () => Load(sceneIndex));
+    }
+
     protected override void OnFrame() => loadingBarFill.Amount = (load?.Progress ?? 0) / speed;
+
+    void Cover()
+    {
+        Node.Show();
+        Node.BringToFront();
+    }
 }
