@@ -12,7 +12,7 @@ public sealed class SaveTests
         {
             (hub.happyCustomersNet, hub.staffLevels[1], hub.ingredientsDatabase.meatsOwned[3]) = (40, 2, 7);
             hub.tileManager.setNum(20, 30, 4);
-            hub.objectsAdding.Place(17, 30, Kinds.FrontChair, 5).Face(back: true, mirrored: true);
+            hub.objectsAdding.Place(17, 30, Kinds.FrontChair).Face(back: true, mirrored: true);
             hub.addingWallsItems.At(18, 35)!.arrayValue = 9;
             hub.newDataBase[ItemFamily.Window].StoredNum[2] = 3;
         });
@@ -35,7 +35,7 @@ public sealed class SaveTests
         var (hub, chair) = (game.Hub, game.Objects.allSpawnedChairs[^1]);
         Assert.Equal((40, 2, 7), (hub.happyCustomersNet, hub.staffLevels[1], hub.ingredientsDatabase.meatsOwned[3]));
         Assert.Same(hub.newDataBase.tileImgs[4], hub.tileManager.tileMatrix[20, 30].Picture);
-        Assert.Equal((Kinds.BackChair, 5, (18, 30)), (chair.Kind, chair.arrayValue, chair.FacedCell));
+        Assert.Equal((Kinds.BackChair, (18, 30)), (chair.Kind, chair.FacedCell));
         Assert.Same(hub.newDataBase.wallImgs[9], hub.addingWallsItems.At(18, 35)!.Sprite.Picture);
         Assert.Equal(3, hub.newDataBase[ItemFamily.Window].StoredNum[2]);
         Assert.All(game.Objects.allSpawnedObjects[..3], placed => Assert.True(placed.IsCounter));

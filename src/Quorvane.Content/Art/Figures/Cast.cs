@@ -92,41 +92,87 @@ public static class Cast
 
     public static Look Greeter { get; } = new("greeter", Umber, Raven, Hairstyle.Crop)
     {
-        Habit = Habit.Waving, Garment = Garment.Waistcoat, Top = Tomato, Neckwear = Neckwear.BowTie, NeckwearColour = Butter, Shoes = Ink,
+        Habit = Habit.Waving,
+        Garment = Garment.Waistcoat,
+        Top = Tomato,
+        Neckwear = Neckwear.BowTie,
+        NeckwearColour = Butter,
+        Shoes = Ink,
     };
 
     public static Look Chef { get; } = new("chef", Tan, Raven, Hairstyle.Crop)
     {
-        Habit = Habit.Cooking, Hat = Hat.Toque, Whiskers = Whiskers.Moustache,
-        Garment = Garment.ChefCoat, Top = White, Neckwear = Neckwear.Scarf, NeckwearColour = Tomato, Apron = Tomato, Shoes = Ink,
+        Habit = Habit.Cooking,
+        Hat = Hat.Toque,
+        Whiskers = Whiskers.Moustache,
+        Garment = Garment.ChefCoat,
+        Top = White,
+        Neckwear = Neckwear.Scarf,
+        NeckwearColour = Tomato,
+        Apron = Tomato,
+        Shoes = Ink,
     };
 
     public static Look Singer { get; } = new("singer", Bronze, Colour.Hex(0x5C3060), Hairstyle.Long)
     {
-        Habit = Habit.Singing, Hat = Hat.Flower, Accent = White, HasLashes = true, HasEarrings = true,
-        Garment = Garment.Sequins, Top = Berry, Trim = Butter, HasShortSleeves = true, Neckwear = Neckwear.Beads,
-        HasSkirt = true, Bottom = Berry, Shoes = Butter,
+        Habit = Habit.Singing,
+        Hat = Hat.Flower,
+        Accent = White,
+        HasLashes = true,
+        HasEarrings = true,
+        Garment = Garment.Sequins,
+        Top = Berry,
+        Trim = Butter,
+        HasShortSleeves = true,
+        Neckwear = Neckwear.Beads,
+        HasSkirt = true,
+        Bottom = Berry,
+        Shoes = Butter,
     };
 
     internal static Look DeliveryRider { get; } = new("rider", Peach, Chestnut, Hairstyle.Short)
     {
-        Hat = Hat.Helmet, Accent = Tomato, Garment = Garment.Jacket, Top = Teal, Neckwear = Neckwear.Scarf, NeckwearColour = Butter,
+        Hat = Hat.Helmet,
+        Accent = Tomato,
+        Garment = Garment.Jacket,
+        Top = Teal,
+        Neckwear = Neckwear.Scarf,
+        NeckwearColour = Butter,
     };
 
     internal static Look StreetVendor { get; } = new("vendor", Fair, Ginger, Hairstyle.Curls)
     {
-        Hat = Hat.Boater, Accent = Tomato, HasFreckles = true,
-        Garment = Garment.Stripes, Top = White, Trim = Tomato, Neckwear = Neckwear.BowTie, NeckwearColour = Teal,
+        Hat = Hat.Boater,
+        Accent = Tomato,
+        HasFreckles = true,
+        Garment = Garment.Stripes,
+        Top = White,
+        Trim = Tomato,
+        Neckwear = Neckwear.BowTie,
+        NeckwearColour = Teal,
     };
 
     internal static Look NightManager { get; } = new("manager", Tan, Silver, Hairstyle.Bob)
     {
-        Glasses = Plum, HasLashes = true, Garment = Garment.Jacket, Top = Plum, Neckwear = Neckwear.Tie, NeckwearColour = Butter,
+        Glasses = Plum,
+        HasLashes = true,
+        Garment = Garment.Jacket,
+        Top = Plum,
+        Neckwear = Neckwear.Tie,
+        NeckwearColour = Butter,
     };
 
     static Look Waitress(string name, Colour skin, Colour hair, Hairstyle hairstyle, Colour ribbon) => new(name, skin, hair, hairstyle)
     {
-        Hat = Hat.Frill, Accent = ribbon, HasLashes = true, Top = Tomato, HasShortSleeves = true, Neckwear = Neckwear.Collar,
-        Apron = White, HasSkirt = true, Bottom = Tomato, Shoes = Iron,
+        Hat = Hat.Frill,
+        Accent = ribbon,
+        HasLashes = true,
+        Top = Tomato,
+        HasShortSleeves = true,
+        Neckwear = Neckwear.Collar,
+        Apron = White,
+        HasSkirt = true,
+        Bottom = Tomato,
+        Shoes = Iron,
     };
 }

@@ -23,7 +23,7 @@ static class BlastView
 
     /// <summary>These go over the endings too, so that there is always a way on.</summary>
     public static Widget Exits(DizeZiror level) => Row(
-        RoundButton("blast.retry", Icons.Rotate, "UI.Blast.Retry", level.Retry, Palette.Sky, 120),
+        RoundButton("blast.retry", Icons.Rotate, "UI.Blast.Retry", level.Retry, Palette.Butter, 120),
         RoundButton("blast.back", Icons.Home, "UI.Blast.Back", level.BackToMap, size: 120)).Gap(50).At(Anchor.Centre, FromMiddle, 330);
 
     public static PopupFrame Won(DizeZiror level) => Popup("blast-won", "UI.Blast.Won", null, 780,
