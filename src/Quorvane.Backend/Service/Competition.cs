@@ -16,7 +16,7 @@ sealed class Competition(Database database, TimeProvider time)
 
     DateTimeOffset Today => new(time.GetUtcNow().UtcDateTime.Date, TimeSpan.Zero);
 
-    /// <summary>Runs within the upload's transaction. Growth is measured from the highest total, so an older save earns nothing twice.</summary>
+    /// <summary>Growth is measured from the highest total, so that going back to an older save earns nothing twice.</summary>
     public async Task RecordCustomersServedAsync(DbConnection db, long player, int total)
     {
         var today = Today;
@@ -53,5 +53,6 @@ sealed class Competition(Database database, TimeProvider time)
             await ScoreTable.ChangeAsync(db, Statistics.WeeklyPrize, winner.Player, _ => marker);
     }
 
-    static string BoardOf(string name, DateTimeOffset firstDay) => string.Create(CultureInfo.InvariantCulture, $"{name} {firstDay:yyyy-MM-dd}");
+    static string BoardOf(string name, DateTimeOffset firstDay) =>
+        string.Create(CultureInfo.InvariantCulture, $"{name} {firstDay:yyyy-MM-dd}");
 }

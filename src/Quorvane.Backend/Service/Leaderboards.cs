@@ -8,7 +8,7 @@ sealed class Leaderboards(Database database, Competition competition)
     public Task WriteAsync(long player, StatisticRequest request)
     {
         if (request is not ({ Statistic: Statistics.Levels or Statistics.Xp } or { Statistic: Statistics.WeeklyPrize, Value: 0 }))
-            throw new BackendException(ErrorCode.NotAllowed, "A player may write the level and the experience, and clear the weekly prize.");
+            throw new BackendException(ErrorCode.NotAllowed, "A player may only write level and experience, and clear the weekly prize.");
 
         var value = Validate.Score(request.Value);
         return database.TransactAsync(async db =>

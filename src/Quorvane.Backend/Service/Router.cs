@@ -13,7 +13,8 @@ sealed class Router(Sessions sessions)
 
     /// <summary>The rule receives the logged-in player.</summary>
     public void Query<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, Func<long, TRequest, Task<TAnswer>> rule) =>
-        routes.Add(operation.Name, async (call, _) => Wire.Encode(await rule(await sessions.PlayerOfAsync(call.Token), Read<TRequest>(call))));
+        routes.Add(operation.Name, async (call, _) =>
+            Wire.Encode(await rule(await sessions.PlayerOfAsync(call.Token), Read<TRequest>(call))));
 
     /// <summary>As <see cref="Query"/>, for a rule that has nothing to answer.</summary>
     public void Command<TRequest>(Operation<TRequest, Nothing> operation, Func<long, TRequest, Task> rule) =>
@@ -37,7 +38,7 @@ sealed class Router(Sessions sessions)
         {
             // The parser's own message may quote the body, and with it a password.
             var fields = typeof(TRequest).GetProperties().Select(field => JsonNamingPolicy.CamelCase.ConvertName(field.Name));
-            throw new BackendException(ErrorCode.BadRequest, $"The body must be a JSON object of the form {{{string.Join(", ", fields)}}}.");
+            throw new BackendException(ErrorCode.BadRequest, $"The body must be JSON of the form {{{string.Join(", ", fields)}}}.");
         }
     }
 }

@@ -54,7 +54,7 @@ static class Schema
             player_id BIGINT NOT NULL REFERENCES players,
             board TEXT NOT NULL,
             band INTEGER NOT NULL,
-            value INTEGER NOT NULL,
+            value BIGINT NOT NULL,
             PRIMARY KEY (player_id, board));
         CREATE INDEX scores_by_rank ON scores (board, band, value, player_id);
 

@@ -8,7 +8,7 @@ static class ScoreTable
 {
     public sealed record Row(long Player, string DisplayName, string Avatar, long Value);
 
-    const string Columns = "scores.player_id AS Player, display_name AS DisplayName, avatar, CAST(value AS BIGINT) AS Value";
+    const string Columns = "scores.player_id AS Player, display_name AS DisplayName, avatar, value";
     const string BestFirst = "ORDER BY band DESC, value DESC, scores.player_id DESC";
 
     public static Task<int?> ValueAsync(DbConnection db, string board, long player) =>
@@ -62,7 +62,7 @@ static class ScoreTable
         """, PlaceOf(board, row));
 
     static object PlaceOf(string board, Row row, int count = 0) =>
-        new { board, band = ScoreBand.Of((int)row.Value, row.Player), value = (int)row.Value, player = row.Player, count };
+        new { board, band = ScoreBand.Of((int)row.Value, row.Player), value = row.Value, player = row.Player, count };
 
     // The rows are chosen first, so that only those few are joined.
     static Task<IEnumerable<Row>> WithProfilesAsync(DbConnection db, string choice, object parameters) => db.QueryAsync<Row>(
