@@ -85,5 +85,6 @@ public sealed partial class TestGame(int seed = 1) : HeadlessHost(seed)
     {
         preferences.Set("StorySaid", 1);
         preferences.Set(Tutorial.FinishedKey, 1);
+        preferences.Set(GameScript.ReviewSentKey, ShowMyReview.MostStars);
     }
 }

@@ -15,6 +15,7 @@ static class HubScene
             Sound.Build(),
             Music.Build(isVisit: hub.isFriendLocation),
             new Node("tutorial").Carrying(hub.tutorial),
+            new Node("achievements").Carrying(hub.achievements = new Achievements(hub)),
             new Node("ripples").Carrying(new MyTouchScreenSpawner()));
 
         scene.Canvas.With(hub.HudLayer, hub.WindowLayer, hub.TutorialLayer, hub.myCanvas);

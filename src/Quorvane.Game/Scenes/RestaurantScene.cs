@@ -17,6 +17,7 @@ static class RestaurantScene
         // The design editor
 
         // Rewards
+        RewardsSetup.AddTo(scene, hub);
 
         // Friends
 

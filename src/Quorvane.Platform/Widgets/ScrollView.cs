@@ -48,6 +48,13 @@ public sealed class ScrollView : Widget
         Travel = Along(widget.Bounds.Centre - Inside.Centre);
     }
 
+    /// <summary>Scrolls so that a widget inside comes first, as far as the content allows.</summary>
+    public void BringToStart(Widget widget)
+    {
+        LaidOut();
+        Travel = Along(widget.Bounds.TopLeft - Inside.TopLeft);
+    }
+
     internal float Along(Vector2 vector) => Sideways ? vector.X : vector.Y;
 
     /// <summary>A glide covers its first speed divided by the friction.</summary>

@@ -35,6 +35,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Where it is on the canvas, also if it hangs in the world.</summary>
     public Rect CanvasBounds => ScreenBounds.Transform(Matrix3x2.CreateScale(1 / Scene!.Canvas.Zoom));
 
+    /// <summary>The point of the world that lies behind its middle.</summary>
+    public Vector2 WorldPoint => Scene!.Camera.ToWorld(ScreenBounds.Centre);
+
     protected internal Rect Bounds { get; private set; }
 
     private protected Rect Inside => Bounds.Deflate(Padding);

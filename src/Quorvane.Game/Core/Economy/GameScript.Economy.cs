@@ -29,6 +29,8 @@ public sealed partial class GameScript
         scoreNum += value;
         SaveResources(CoinsResource);
         UpdateStatistics(instant: false);
+        if (value > 0)
+            achievements.AchievementsUpdate(AchievementGroup.Coins, value);
     }
 
     public void AddGem(int value)

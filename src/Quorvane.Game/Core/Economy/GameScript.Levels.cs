@@ -57,6 +57,8 @@ public sealed partial class GameScript
         levelUp.cashVar.Text = LevelupBonus.Plain();
         levelUp.xpVar.Text = xpPoints.Plain();
         AnimateNewUnlockedItems();
+        if (levelNum > 2)
+            showMyReview.OpenMyReview(3);
         PauseGame();
     }
 

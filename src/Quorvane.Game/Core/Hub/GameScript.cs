@@ -106,6 +106,7 @@ public sealed partial class GameScript(Venue venue) : Component
     void OpenOwnRestaurant()
     {
         tutorial.ResumeTutorial();
+        showMyReview.CountStart();
         Run(CheckLaterLevelup(1));
         SetStoveLimitations();
         After(1, ClearMapOfFakeWalls);

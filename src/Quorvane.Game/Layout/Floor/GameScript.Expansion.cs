@@ -57,6 +57,7 @@ public sealed partial class GameScript
         tileManager.HideExpandArrows();
         CheckVisibleArrows();
         AddGem(-costIncreaseRestSize);
+        achievements.AchievementsUpdate(AchievementGroup.Expansions);
         increaseSpacePopup.Hide();
         SaveVars();
     }

@@ -1,0 +1,7 @@
+namespace Quorvane.Content;
+
+public enum PrizeCurrency
+{
+    Coins,
+    Gems,
+}
