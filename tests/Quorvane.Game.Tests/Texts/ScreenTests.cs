@@ -1,0 +1,49 @@
+using Quorvane.Testing.Tour;
+
+namespace Quorvane.Game.Tests;
+
+/// <summary>Follows the tour, and inspects each screen in every language.</summary>
+public sealed class ScreenTests : ITourist
+{
+    /// <summary>In canvas pixels: a little over ten real ones in the smallest usual window.</summary>
+    const float SmallestReadable = 16;
+
+    readonly SortedSet<string> problems = [];
+
+    public static TheoryData<string> Legs => [.. TourLeg.All().Select(leg => leg.Name).Where(name => name != "widgets")];
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void Every_label_fits_at_a_readable_size(string leg)
+    {
+        TourLeg.All().Single(each => each.Name == leg).Walk(this);
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    void ITourist.See(string screen, HeadlessHost host)
+    {
+        var playedIn = LocalizationManager.Language;
+        foreach (var language in Languages.All.Where(Languages.HasTexts))
+        {
+            LocalizationManager.Language = language.Name;
+            foreach (var label in host.VisibleWidgets.OfType<Label>().Where(label => label.Text.Length > 0))
+                Inspect(label, label.IsTranslated ? language.Name : screen);
+        }
+
+        LocalizationManager.Language = playedIn;
+    }
+
+    void ITourist.Keep(string dataPath)
+    {
+    }
+
+    void Inspect(Label label, string where)
+    {
+        var (size, isCut) = label.Fitting;
+        if (label.LacksGlyphs)
+            problems.Add($"{where}: no font has all of \"{label.Text}\"");
+        if (label.IsTranslated && (isCut || size < Math.Min(SmallestReadable, label.Style.Size * 0.8f)))
+            problems.Add($"{where}: \"{label.Text}\" does not fit {label.CanvasBounds.Width:0} by {label.CanvasBounds.Height:0}");
+    }
+}
