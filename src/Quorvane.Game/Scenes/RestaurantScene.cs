@@ -13,6 +13,7 @@ static class RestaurantScene
         // The kitchen
 
         // The dining room
+        DiningRoom.AddTo(scene, hub);
 
         // The design editor
 

@@ -45,6 +45,7 @@ public static partial class GameConstan
         buildType = Enum.Parse<BuildType>(settings.BuildType);
         (isTablet, username, avatarId) = (false, "", 0);
         ResetBlast();
+        ResetBoosters();
         LocalizationManager.Reset();
     }
 

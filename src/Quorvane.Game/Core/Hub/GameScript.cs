@@ -106,6 +106,7 @@ public sealed partial class GameScript(Venue venue) : Component
     void OpenOwnRestaurant()
     {
         tutorial.ResumeTutorial();
+        CheckQuitDateRewards();
         showMyReview.CountStart();
         Run(CheckLaterLevelup(1));
         SetStoveLimitations();

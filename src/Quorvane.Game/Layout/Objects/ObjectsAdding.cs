@@ -82,14 +82,22 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
     public void FixMissingWelcomPost()
     {
         PlaceWelcomePost();
+        ShowStaffEmployees();
         gameScript.SaveObjects();
     }
 
     protected override void OnCreated()
     {
         Node.Add(objHolder);
+        AddStaff();
         if (!gameScript.isFriendLocation)
             gameScript.loadData.LoadObjects();
+    }
+
+    protected override void OnStart()
+    {
+        ShowStaffEmployees();
+        gameScript.CheckStatsFromItems();
     }
 
     void PlaceWelcomePost() => Place(23, 33, Kinds.Post);

@@ -2,6 +2,10 @@ namespace Quorvane.Game;
 
 public sealed partial class GameScript
 {
+    public VacancyScript vacancyScript = null!;
+
+    public void ResetVacancy() => vacancyScript.CheckChairsNew();
+
     /// <summary>The seconds between customers.</summary>
     public float GetHappyMeterCusRate() => isFriendLocation ? 2 : happyCustomersNet switch
     {
