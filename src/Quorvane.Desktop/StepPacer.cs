@@ -12,15 +12,16 @@ public sealed class StepPacer
 
     /// <summary>
     /// The steps that have fallen due. A machine that cannot keep up takes longer steps instead of ever more of them, and
-    /// a gap too long even for those, such as the machine's sleep, is not played.
+    /// works a long stall off over the following frames.
     /// </summary>
     public (int Count, float Seconds) Advance(TimeSpan elapsed)
     {
         secondsOwed += elapsed.TotalSeconds;
-        double due = Math.Floor(secondsOwed / Engine.StepSeconds);
-        secondsOwed -= due * Engine.StepSeconds;
-        return due <= MostStepsAFrame
+        double due = Math.Max(0, Math.Floor(secondsOwed / Engine.StepSeconds));
+        var (count, seconds) = due <= MostStepsAFrame
             ? ((int)due, Engine.StepSeconds)
             : (MostStepsAFrame, Math.Min((float)due * Engine.StepSeconds / MostStepsAFrame, LongestStepSeconds));
+        secondsOwed -= count * seconds;
+        return (count, seconds);
     }
 }

@@ -19,13 +19,14 @@ public sealed class StepPacerTests
     }
 
     [Fact]
-    public void A_night_of_sleep_is_not_played_on_waking()
+    public void A_long_stall_is_worked_off_a_little_each_frame()
     {
         var pacer = new StepPacer();
 
-        var (count, seconds) = pacer.Advance(TimeSpan.FromHours(8));
+        var (count, seconds) = pacer.Advance(TimeSpan.FromMinutes(1));
 
         Assert.InRange(count * seconds, 0, 2);
-        Assert.Equal(0, pacer.Advance(TimeSpan.Zero).Count);
+        var rest = Enumerable.Range(0, 40).Select(_ => pacer.Advance(TimeSpan.Zero)).Sum(steps => steps.Count * steps.Seconds);
+        Assert.Equal(60, count * seconds + rest, tolerance: 0.05);
     }
 }

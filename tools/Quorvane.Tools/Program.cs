@@ -1,11 +1,14 @@
 using Quorvane.Tools;
 using Quorvane.Tools.Bench;
 using Quorvane.Tools.Sheets;
+using Quorvane.Tools.Soaking;
 
 return args switch
 {
     ["tour", var folder, .. var rest] => TourPictures.Write(folder, rest),
     ["sheets", var folder, .. var only] => ContactSheets.Write(folder, only),
+    ["soak", .. var only] => Soak.Run(only),
+    [KilledWhileSaving.VictimVerb] => KilledWhileSaving.SaveUntilKilled(),
     ["bench", "backend"] => BackendBench.Run(),
     _ => Usage(),
 };
@@ -16,6 +19,7 @@ static int Usage()
         tour DIR [--language NAME] [--size WxH] [LEG...]
                                plays the game, and writes a picture of each screen
         sheets DIR [NAME...]   labelled contact sheets of the art, and every sound as a WAV
+        soak [TRIAL...]        long seeded trials of play, random input, damaged files and kills; fails if one misses
         bench backend          drives a server on loopback over a throw-away PostgreSQL, and prints its speed
         """);
     return 2;

@@ -1,0 +1,38 @@
+namespace Quorvane.Tools.Soaking;
+
+/// <param name="IsMet">Whether the value is what it has to be.</param>
+sealed record Finding(string Name, double Value, bool IsMet = true);
+
+/// <summary>One long, seeded trial of the real game. Every subclass is part of the soak.</summary>
+abstract class Trial(string name)
+{
+    public string Name => name;
+
+    public abstract IEnumerable<Finding> Run();
+}
+
+static class Soak
+{
+    /// <param name="only">The trials to run; all of them when empty.</param>
+    public static int Run(string[] only)
+    {
+        var trials = Subclasses.Of<Trial>().Where(trial => only.Length == 0 || only.Contains(trial.Name)).ToList();
+        if (trials.Count < only.Length)
+        {
+            Console.Error.WriteLine($"The trials are {string.Join(", ", Subclasses.Of<Trial>().Select(trial => trial.Name))}.");
+            return 2;
+        }
+
+        var missed = new List<string>();
+        foreach (var finding in trials.SelectMany(trial => trial.Run()))
+        {
+            Console.WriteLine(FormattableString.Invariant($"{finding.Name} {finding.Value:0.#}"));
+            if (!finding.IsMet)
+                missed.Add(finding.Name);
+        }
+
+        if (missed.Count > 0)
+            Console.Error.WriteLine($"Missed: {string.Join(", ", missed)}");
+        return missed.Count == 0 ? 0 : 1;
+    }
+}
