@@ -16,7 +16,7 @@ public sealed partial class TestGame(int seed = 1) : HeadlessHost(seed)
     /// <param name="arrange">Sets up whatever else the start needs: the clock, settings, preferences, files.</param>
     public static TestGame AfterTutorial(int level = 1, int coins = 500, int gems = 15, int seed = 1, Action<TestGame>? arrange = null)
     {
-        var game = new TestGame(seed);
+        var game = new TestGame(seed) { AvoidsRewardPopups = true };
         game.EditPreferences(preferences =>
         {
             SkipFirstRun(preferences);

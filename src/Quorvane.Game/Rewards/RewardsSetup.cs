@@ -6,8 +6,21 @@ static class RewardsSetup
     public static void AddTo(Scene scene, GameScript hub)
     {
         hub.achievements.BuildWindows();
+        hub.randomRewards = new RandomRewards(hub);
+        hub.loginRewardPopup = new MyLoginReward(hub);
+        hub.versionUpdatePop = new UpdatedVersionReward(hub);
+        hub.giftInboxWindow = hub.WindowLayer.Add(GiftInbox.Build(hub));
+        hub.giftInboxBut.Pressed = hub.OpenGiftInbox;
+        hub.timedOffers.AddRange(GameConstan.weeklyEvents.Select(weekly => new TimedOffer(hub, weekly)));
+
+        var dailyRewards = new DailyRewards();
         scene.World.Add(new Node("rewards").Carrying(
             new MobileNotificationManager(),
+            dailyRewards,
+            new DailyRewardsInterface(hub, dailyRewards),
+            new ShowSpecialIaps(hub),
+            new LoyalityPrizes(hub),
+            new RewardAds(hub),
             hub.showMyReview = new ShowMyReview(hub)));
     }
 }

@@ -22,11 +22,13 @@ public sealed class PopupFrame : Widget
         Frame = Add(new Springing(this).Wide(width).At(Anchor.Centre, 0, 18)).With(
             Ui.Panel(Skin.Frame, content).Pad(54, 80, 54, 54).Fill(),
             Ui.Icon(Skin.Ribbon, 640, 140).With(Title).At(Anchor.Top, 0, -62),
-            close is null ? null : Ui.Pressable(name + ".close", close, Ui.Icon(Skin.Close, 80)).At(Anchor.TopRight, 18, -22));
+            CloseButton = close is null ? null : Ui.Pressable(name + ".close", close, Ui.Icon(Skin.Close, 80)).At(Anchor.TopRight, 18, -22));
     }
 
     public Label Title { get; }
     public Widget Frame { get; }
+
+    public PushButton? CloseButton { get; }
 
     float Opening => Ease.Linear((float)(Scene!.Time - openedAt) / OpeningSeconds);
 

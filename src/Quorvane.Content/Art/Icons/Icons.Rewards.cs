@@ -60,6 +60,27 @@ public static partial class Icons
         pen.Flat(Circle(0, -15, 5), Butter);
     });
 
+    public static readonly Picture OpenGift = Icon(pen =>
+    {
+        pen.Soft(Circle(0, -2, 17), Butter.Light, 4);
+        pen.Flat("M-21,4L-16,-3H16L21,4Z", Tomato.Outline);
+        pen.Shaded(Rectangle(-21, 3, 42, 27, 4), Tomato, 4);
+        pen.Flat(Rectangle(-6, 3, 12, 27), Butter);
+        pen.Shaded("M-19,-29L27,-17L24,-6L-22,-18Z", Tomato.Light, 2);
+        pen.Flat("M-1,-24.3L10,-21.4L7,-10.4L-4,-13.3Z", Butter);
+        pen.Flat("M5,-24C3,-42 -16,-38 -8,-28ZM5,-24C16,-39 30,-27 18,-21Z", Butter);
+        Twinkle(pen, -19, -7, 8);
+        Twinkle(pen, 27, 2, 5);
+    });
+
+    public static readonly Picture TipJar = Icon(pen =>
+    {
+        pen.Shaded("M-14,-20H14V-15Q24,-11 24,0V19Q24,30 13,30H-13Q-24,30 -24,19V0Q-24,-11 -14,-15Z", Mint.Mix(White, 0.6f), 3);
+        pen.Draw(Gem, 0, 9, 0.56f);
+        pen.Shine("M-18,-2V14", 3, 0.9f);
+        pen.Shaded(Rectangle(-19, -29, 38, 11, 4), Tomato, 2);
+    });
+
     public static readonly Picture Booster = Icon(pen =>
     {
         Plump(pen, "M-6,-28H14L5,-8H20L-10,29L-3,4H-18Z", Butter, 3);

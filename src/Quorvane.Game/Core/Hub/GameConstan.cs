@@ -47,6 +47,7 @@ public static partial class GameConstan
         ResetBlast();
         ResetBoosters();
         LocalizationManager.Reset();
+        ResetRewards();
     }
 
     public static void LoadCorrectCurrentMap() => Engine.Current.Load(Engine.Current.Scene.Name);

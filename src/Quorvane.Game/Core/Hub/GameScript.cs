@@ -48,6 +48,8 @@ public sealed partial class GameScript(Venue venue) : Component
 
     public void CheckVersion()
     {
+        if (Prefs.Int(VersionKey, GameConstan.version) < GameConstan.version)
+            versionUpdatePop.Show();
         Prefs.Set(VersionKey, GameConstan.version);
     }
 
@@ -109,6 +111,7 @@ public sealed partial class GameScript(Venue venue) : Component
         CheckQuitDateRewards();
         showMyReview.CountStart();
         Run(CheckLaterLevelup(1));
+        ResetCountRandomReward();
         SetStoveLimitations();
         After(1, ClearMapOfFakeWalls);
         ActualSaveCurrentStartTime();

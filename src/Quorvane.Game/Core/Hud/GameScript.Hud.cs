@@ -28,6 +28,7 @@ public sealed partial class GameScript
     public RoundButtonView designBut = null!;
     public RoundButtonView GoToCityBut = null!;
     public RoundButtonView reviewBut = null!;
+    public RoundButtonView rewardedBut = null!;
     public RoundButtonView dizeZirorBut = null!;
     public RoundButtonView giftInboxBut = null!;
     public RoundButtonView expandBoostersBut = null!;
@@ -60,10 +61,12 @@ public sealed partial class GameScript
 
     public void CheckIfButtonsAreVisible(bool designClosed)
     {
-        friendsBut.Shown = achieveBut.Shown = dailyBonusBut.Shown = hireBut.Shown = designClosed && levelNum >= 2;
+        friendsBut.Shown = achieveBut.Shown = dailyBonusBut.Shown = hireBut.Shown = rewardedBut.Shown = designClosed && levelNum >= 2;
         reviewBut.Shown = friendsBut.Shown && (reviewBut.Shown || Prefs.Int(ReviewSentKey) == 0);
         dizeZirorBut.Shown = giftInboxBut.Shown = designClosed && levelNum >= 3;
         eventButs.Shown = designClosed;
+        if (designClosed)
+            timedOffers.ForEach(offer => offer.WeeklyEvent());
         expandBoostersBut.Shown = designClosed && levelNum >= 8;
         expandBoostersMenu.Shown &= expandBoostersBut.Shown;
         HideLoginHintIfLoggedIn();

@@ -19,6 +19,7 @@ static class Hud
     public static Widget Buttons(GameScript hub) => Overlay(
         Column(
             SideButton("hud.daily", Icons.Daily, "UI.Hud.Daily").Into(out hub.dailyBonusBut),
+            SideButton("hud.rewarded", Icons.TipJar, "UI.Rewarded.Title").Into(out hub.rewardedBut),
             SideButton("hud.gifts", Icons.Gift, "UI.Hud.Gifts").Into(out hub.giftInboxBut),
             SideButton("hud.puzzle", Icons.Puzzle, "UI.Hud.Puzzle").Into(out hub.dizeZirorBut),
             Row(

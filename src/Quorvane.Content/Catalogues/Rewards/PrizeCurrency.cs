@@ -1,7 +1,0 @@
-namespace Quorvane.Content;
-
-public enum PrizeCurrency
-{
-    Coins,
-    Gems,
-}

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Quorvane.Testing;
+
+public sealed partial class TestGame
+{
+    static readonly string[] RewardPopups = ["new-achievement", "daily", "free-gem", "loyalty", "login-reward", "update-reward", "random-box"];
+
+    Scene? sceneCleared;
+
+    /// <summary>Whether the popups of a start and the ten-minute gift box are put away as they come, to keep a test's way clear.</summary>
+    public bool AvoidsRewardPopups { get; set; }
+
+    /// <summary>The starter restaurant with every reward still to come.</summary>
+    public static TestGame ExpectingRewards(int level = 2, Action<TestGame>? arrange = null) => AfterTutorial(level, arrange: game =>
+    {
+        game.AvoidsRewardPopups = false;
+        game.EditPreferences(preferences => preferences.Remove(GameScript.ReviewSentKey));
+        arrange?.Invoke(game);
+    });
+
+    /// <summary>Puts away whatever reward popups are open, without claiming them.</summary>
+    public void DismissRewardPopups()
+    {
+        foreach (var popup in Hub.WindowLayer.Children.Where(window => RewardPopups.Contains(window.Name)).ToArray())
+            Hub.CloseWindow(popup, sound: null);
+        Hub.showMyReview.CloseReview();
+    }
+
+    /// <summary>Stores a daily bonus as claimed some time ago, for the next start.</summary>
+    public void HaveClaimedDailyBonus(int day, TimeSpan ago) => EditPreferences(preferences =>
+    {
+        preferences.Set(DailyRewards.LastDayKey, day);
+        preferences.Set(DailyRewards.LastTimeKey, (Clock.Now - ago).ToString("O", CultureInfo.InvariantCulture));
+    });
+
+    void AvoidRewardPopups()
+    {
+        if (!AvoidsRewardPopups || Scene.Index != GameConstan.sceneIdGameplay)
+            return;
+
+        if (Scene != sceneCleared || Hub.randomRewards.Window.Shown)
+            DismissRewardPopups();
+        sceneCleared = Scene;
+    }
+}
