@@ -24,7 +24,8 @@ public sealed partial class TestGame
     {
         foreach (var popup in Hub.WindowLayer.Children.Where(window => RewardPopups.Contains(window.Name)).ToArray())
             Hub.CloseWindow(popup, sound: null);
-        Hub.showMyReview.CloseReview();
+        if (Hub.showMyReview.myReviewPop.Shown)
+            Hub.showMyReview.CloseReview();
     }
 
     /// <summary>Stores a daily bonus as claimed some time ago, for the next start.</summary>
@@ -33,6 +34,8 @@ public sealed partial class TestGame
         preferences.Set(DailyRewards.LastDayKey, day);
         preferences.Set(DailyRewards.LastTimeKey, (Clock.Now - ago).ToString("O", CultureInfo.InvariantCulture));
     });
+
+    protected override void BeforeStep() => AvoidRewardPopups();
 
     void AvoidRewardPopups()
     {

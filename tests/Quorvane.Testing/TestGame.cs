@@ -47,6 +47,7 @@ public sealed partial class TestGame(int seed = 1) : HeadlessHost(seed)
     {
         Start();
         WaitForScene(GameConstan.sceneIdGameplay);
+        AvoidRewardPopups();
     }
 
     public void QuitAndReturnAfter(TimeSpan away = default)

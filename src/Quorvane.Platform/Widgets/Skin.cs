@@ -107,7 +107,7 @@ public static class Skin
         pen.Fill(Rectangle(10, 4, Side - 20, 7, 4), Colour.Plain.Alpha(0.35f));
     }, overhang: 2));
 
-    internal static Picture Disc(Colour colour) => Discs.GetOrAdd(colour, static colour => new Picture("disc", pen =>
+    public static Picture Disc(Colour colour) => Discs.GetOrAdd(colour, static colour => new Picture("disc", pen =>
     {
         Drop(pen, Circle(0, 2, 46));
         pen.Fill(Circle(0, 3, 44), Lip, Edge, 2.8f);
