@@ -11,6 +11,13 @@ public sealed partial class TestGame
     /// <summary>Whether the popups of a start and the ten-minute gift box are put away as they come, to keep a test's way clear.</summary>
     public bool AvoidsRewardPopups { get; set; }
 
+    public (int Coins, int Gems) Purse => ((int)Hub.scoreNum, (int)Hub.gemNum);
+
+    /// <summary>Every achievement's stored progress, as "id=value".</summary>
+    public string AchievementProgress => string.Join(' ', Enumerable.Range(0, 100)
+        .Where(id => Engine.Prefs.Has(Achievements.ProgressKeyPrefix + id))
+        .Select(id => $"{id}={Engine.Prefs.Float(Achievements.ProgressKeyPrefix + id)}"));
+
     /// <summary>The starter restaurant with every reward still to come.</summary>
     public static TestGame ExpectingRewards(int level = 2, Action<TestGame>? arrange = null) => AfterTutorial(level, arrange: game =>
     {
@@ -27,6 +34,19 @@ public sealed partial class TestGame
         if (Hub.showMyReview.myReviewPop.Shown)
             Hub.showMyReview.CloseReview();
     }
+
+    /// <summary>Presses a button, and runs its action again as a second press that got through would.</summary>
+    public void PressTwice(string name)
+    {
+        var button = Find<PushButton>(name);
+        Press(button);
+        button.Pressed!();
+    }
+
+    /// <summary>When the pending notifications with this text are due.</summary>
+    public IEnumerable<DateTime> Reminders(string textKey) => Engine.Notifications.Pending
+        .Where(pending => pending.Title == LocalizationManager.Localize($"PushNotifications.Title.{textKey}"))
+        .Select(pending => pending.FireTime.DateTime);
 
     /// <summary>Stores a daily bonus as claimed some time ago, for the next start.</summary>
     public void HaveClaimedDailyBonus(int day, TimeSpan ago) => EditPreferences(preferences =>

@@ -34,7 +34,7 @@ static class PrizeActions
         {
             var heap = Icon(prize.Amount == 1 ? prize.Token : prize.Pile, 190);
             var figure = Value($"+{prize.Amount.Plain()}", TextStyle.Strong.Sized(56)).Named("prize.amount");
-            return Column(Celebrated(heap, 250), figure).Gap(0).At(Anchor.Centre);
+            return Column(Celebrated(heap, 220), figure).Gap(0).At(Anchor.Centre);
         }
     }
 }

@@ -15,7 +15,7 @@ public class PrizePopup : Component
         Hub = hub;
         shelf = Row().Gap(60);
         claimBut = Button($"{name}.claim", "UI.Claim", ClaimReward).Size(340, 90);
-        Window = hub.WindowLayer.Add(Popup(name, titleKey, null, 860, [.. message, shelf, claimBut]).Carrying(this));
+        Window = hub.WindowLayer.Add(Popup(name, titleKey, null, 860, [shelf, .. message, claimBut]).Carrying(this, new WaitsItsTurn()));
     }
 
     public PopupFrame Window { get; }

@@ -13,7 +13,8 @@ public sealed class NewAchievementPopup
             Celebrated(Icon(Icons.Trophy, 220).With(Icon(null, 110).At(Anchor.BottomRight, 50, 10).Into(out picture)), 280),
             Value("", TextStyle.Heading.Sized(42)).Named("new-achievement.title").Into(out title),
             Value("", TextStyle.Body).Into(out description),
-            Button("new-achievement.open", "UI.Achievements.SeeReward", Open).Size(400, 90)));
+            Button("new-achievement.open", "UI.Achievements.SeeReward", Open).Size(400, 90))
+            .Carrying(new WaitsItsTurn()));
 
         void Close() => hub.CloseWindow(Window!);
 

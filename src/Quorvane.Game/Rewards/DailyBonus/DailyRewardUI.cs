@@ -17,7 +17,7 @@ public sealed class DailyRewardUI : Widget
         imageReward = Icon(isLast ? Icons.Chest : reward.Pile, size);
         card = Add(Panel(Skin.Card, Column(
             Value("", TextStyle.Strong.Sized(isLast ? 42 : 30)).Say("UI.DailyBonusScreen.Day", day),
-            Overlay(rays = Celebrated(Overlay(), size * 1.15f), imageReward, checker = Icon(Icons.Tick, 100)).High(isLast ? 340 : 136),
+            Overlay(rays = Celebrated(Overlay(), size * 0.85f), imageReward, checker = Icon(Icons.Tick, 100)).High(isLast ? 340 : 136),
             reward.View(isLast ? 52 : 32)).Gap(6)).Pad(12, 8, 12, 14).Fill());
     }
 

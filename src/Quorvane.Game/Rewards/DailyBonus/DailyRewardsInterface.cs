@@ -31,7 +31,7 @@ public sealed class DailyRewardsInterface : Component
         hub.dailyBonusWindow = hub.WindowLayer.Add(Popup("daily", "UI.Hud.Daily", hub.CloseDailyBonusWindow, 1290,
             Text("UI.DailyBonusScreen.SubTitle"),
             Panel(Skin.Page, Row(weekdays, dailyRewardsUI[^1]).Gap(16)).Pad(20).Fill(),
-            Row(textTimeDue, buttonClaim).Gap(40).High(90)).With(panelReward));
+            Row(textTimeDue, buttonClaim).Gap(40).High(90)).With(panelReward).Carrying(new WaitsItsTurn()));
         hub.dailyBonusBut.With(notificationsRed).Pressed = hub.OpenDailyBonusWindow;
     }
 

@@ -12,17 +12,17 @@ sealed class EventTierCard : Widget
 
     public EventTierCard(string name, EventTier tier, Action pressed) : base(name)
     {
-        (Width, Height) = (350, 450);
+        (Width, Height) = (380, 450);
         gift = Icon(Icons.Gift, 130);
-        rays = Celebrated(Overlay(), 180);
-        Hint = Notice($"{name}.hint", null, Text("UI.Event.Hint", TextStyle.Body.Sized(24)).Say("UI.Event.Hint", tier.Goal), 2.5f);
+        rays = Celebrated(Overlay(), 130);
+        Hint = Notice($"{name}.hint", null, Value("", TextStyle.Body.Sized(24)).Say("UI.Event.Hint", tier.Goal), 2.5f);
         openBut = Button($"{name}.open", "UI.Event.Open", pressed).Size(230, 70);
         card = Add(Panel(Skin.Card, Column(
             Pressable($"{name}.gift", pressed, rays, gift).Size(180, 160),
             Panel(Skin.Inset, Contents(tier, 58)).Pad(8).At(Anchor.Across),
             Bar(Palette.Action, null, 34).With(Value(tier.Goal.Plain(), TextStyle.Outlined.Sized(24))).Into(out progressbar),
             Overlay(openBut, tick = Icon(Icons.Tick, 64)).High(70)).Gap(12)).Pad(20, 10, 20, 18).Fill());
-        Add(Hint.At(Anchor.Top, 0, 40));
+        Add(Hint.At(Anchor.Bottom, 0, -22));
     }
 
     /// <summary>Tells how many customers the gift takes.</summary>

@@ -18,11 +18,11 @@ public sealed class FoodJamWindow : Component
         (this.hub, this.weekly, this.finished) = (hub, weekly, finished);
         cards = [.. weekly.Row.Tiers.Select((tier, index) => new EventTierCard($"event.tier{index + 1}", tier, () => ClickOnGift(index + 1)))];
         rewardpopup = Popup("event-reward", "UI.Reward.Title", null, 800,
-            Celebrated(Icon(Icons.OpenGift, 190), 240),
+            Celebrated(Icon(Icons.OpenGift, 190), 200),
             Panel(Skin.Page).Pad(44, 20).Into(out var shelf),
             Button("event-reward.claim", "UI.Claim", ClaimRewardClick).Size(340, 90));
         rewardPictures = shelf;
-        hub.WindowLayer.Add(Popup("event", weekly.TitleKey, () => hub.CloseWindow(Node), 1260,
+        hub.WindowLayer.Add(Popup("event", weekly.TitleKey, () => hub.CloseWindow(Node), 1340,
             Row(
                 Icon(weekly.Emblem, 100),
                 Text(weekly.Row.NeedsDrink ? "UI.Event.Drinks" : "UI.Event.Customers", TextStyle.Body.Sized(27).AtStart).Grow(),

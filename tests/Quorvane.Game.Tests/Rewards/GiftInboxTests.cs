@@ -1,0 +1,40 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class GiftInboxTests
+{
+    [Fact]
+    public void The_first_gift_goes_into_the_storage_once_and_stays_in_the_archive()
+    {
+        using var game = TestGame.AfterTutorial(level: 3);
+        game.Press("hud.gifts");
+        game.Press("gifts.close");
+        game.Press("hud.gifts");
+        Assert.Equal(("[1]", "[0]"), Counts(game));
+
+        game.PressTwice("gift.18.claim");
+        Assert.Equal(("[0]", "[1]"), Counts(game));
+        game.QuitAndReturnAfter();
+        game.Press("hud.gifts");
+        game.Press("gifts.tab.1");
+
+        Assert.Equal((true, false), (game.IsShown("gift.18"), game.IsShown("gift.18.claim")));
+        Assert.Equal(1, game.Hub.newDataBase[ItemFamily.Appli].StoredNum[GiftRow.All[18].ArrayValue]);
+    }
+
+    [Theory]
+    [InlineData(14, new[] { 5, 18 })]
+    [InlineData(49, new[] { 5, 6, 7, 8, 9, 10, 11, 18 })]
+    [InlineData(100, new[] { 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18 })]
+    public void Levels_bring_their_gifts(int level, int[] gifts)
+    {
+        using var game = TestGame.AfterTutorial(level);
+
+        game.Press("hud.gifts");
+
+        Assert.Equal(gifts, Listed(game));
+    }
+
+    static IEnumerable<int> Listed(TestGame game) => game.VisibleWidgets.OfType<InboxGiftMini>().Select(row => row.Id);
+
+    static (string, string) Counts(TestGame game) => (game.TextOf("gifts.inbox.count"), game.TextOf("gifts.archive.count"));
+}
