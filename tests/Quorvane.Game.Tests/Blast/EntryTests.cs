@@ -23,6 +23,8 @@ public sealed class EntryTests : IDisposable
     {
         PlayAndLeave();
         Assert.False(game.IsShown("hud.puzzle.ready"));
+        game.Wait(11);
+        Assert.Equal(Now.AddHours(2), Assert.Single(game.Reminders("DizeZiror1")), TimeSpan.FromSeconds(15));
 
         game.QuitAndReturnAfter(TimeSpan.FromMinutes(90));
         game.Press("hud.puzzle");

@@ -62,7 +62,5 @@ public sealed class BlastLock(GameScript gameScript, Node redNotification) : Com
         redNotification.Show();
     }
 
-    void AskForReminder()
-    {
-    }
+    static void AskForReminder() => MobileNotificationManager.DizeZirorReadyPushNotiff(End);
 }

@@ -55,6 +55,7 @@ public sealed class HireWaitresses(GameScript gameScript) : Component
         if (!BuyLevel(role, 1, StaffCatalogue.Roles[role].hirePrice))
             return;
 
+        gameScript.achievements.AchievementsUpdate(AchievementGroup.Staff);
         if (role is StaffRole.Greeter or StaffRole.Chef or StaffRole.Waitresses or StaffRole.Singer)
             gameScript.objectsAdding.ShowStaffEmployees();
     }
