@@ -22,7 +22,7 @@ sealed class EventTierCard : Widget
             Panel(Skin.Inset, Contents(tier, 58)).Pad(8).At(Anchor.Across),
             Bar(Palette.Action, null, 34).With(Value(tier.Goal.Plain(), TextStyle.Outlined.Sized(24))).Into(out progressbar),
             Overlay(openBut, tick = Icon(Icons.Tick, 64)).High(70)).Gap(12)).Pad(20, 10, 20, 18).Fill());
-        Add(Hint.At(Anchor.Bottom, 0, -22));
+        Add(Hint.Size(350, 92).At(Anchor.Bottom, 0, -14));
     }
 
     /// <summary>Tells how many customers the gift takes.</summary>
