@@ -59,6 +59,9 @@ public sealed class EntryTests : IDisposable
 
     [Theory]
     [InlineData(DizeZiror.PrizeType.gems, 2, 5, 1, 1)]
+    [InlineData(DizeZiror.PrizeType.boosterFire, 0, 6, 1, 1)]
+    [InlineData(DizeZiror.PrizeType.boosterDouble, 0, 5, 2, 1)]
+    [InlineData(DizeZiror.PrizeType.boosterSpeed, 0, 5, 1, 2)]
     public void A_prize_is_paid_once_on_return_however_often_it_was_won(DizeZiror.PrizeType prize, int gems, int autoServe, int profit, int xp)
     {
         GameConstan.DizeZirorInit(prize);

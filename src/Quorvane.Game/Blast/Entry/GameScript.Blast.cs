@@ -17,6 +17,7 @@ public sealed partial class GameScript
 
         if (prize == DizeZiror.PrizeType.gems)
             AddGem(amount);
+        BlastPrize.BoosterOf(prize)?.Stock += amount;
 
         (GameConstan.dizeZirorPrizeNr, GameConstan.dizeZirorPrizeValue) = (0, 0);
     }

@@ -9,19 +9,15 @@ public static class BlastPrize
 
     public static int AmountOf(PrizeType prize) => prize switch { PrizeType.gems => 2, PrizeType.cupcakes => 3, _ => 1 };
 
-    public static Picture IconOf(PrizeType prize) => prize switch
+    public static Booster? BoosterOf(PrizeType prize) => prize switch
     {
-        PrizeType.boosterFire => Icons.AutoServe,
-        PrizeType.boosterDouble => Icons.DoubleProfit,
-        PrizeType.boosterSpeed => Icons.DoubleXp,
-        _ => Icons.Gem,
+        PrizeType.boosterFire => Booster.AutoServe,
+        PrizeType.boosterDouble => Booster.DoubleProfit,
+        PrizeType.boosterSpeed => Booster.DoubleXp,
+        _ => null,
     };
 
-    public static string NameKeyOf(PrizeType prize) => prize switch
-    {
-        PrizeType.boosterFire => "UI.Tag.AutoServeBooster",
-        PrizeType.boosterDouble => "UI.Tag.DoubleProfitBooster",
-        PrizeType.boosterSpeed => "UI.Tag.DoubleXpBooster",
-        _ => "UI.Blast.Gems",
-    };
+    public static Picture IconOf(PrizeType prize) => BoosterOf(prize)?.Icon ?? Icons.Gem;
+
+    public static string NameKeyOf(PrizeType prize) => BoosterOf(prize)?.NameKey ?? "UI.Blast.Gems";
 }
