@@ -11,6 +11,7 @@ static class RestaurantScene
         AddHud(hub);
 
         // The kitchen
+        Kitchen.AddTo(scene, hub);
 
         // The dining room
         DiningRoom.AddTo(scene, hub);

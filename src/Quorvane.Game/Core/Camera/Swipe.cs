@@ -82,6 +82,7 @@ public sealed class Swipe(GameScript gameScript) : Component
 
     void Grab()
     {
+        gameScript.objectsAdding.MessageExit();
         startPos = GetMousePos();
     }
 }

@@ -112,7 +112,9 @@ public sealed partial class GameScript(Venue venue) : Component
         showMyReview.CountStart();
         Run(CheckLaterLevelup(1));
         ResetCountRandomReward();
+        cookBook.GenerateFullListOfFoods();
         SetStoveLimitations();
+        SetInitialIngredientsStock();
         After(1, ClearMapOfFakeWalls);
         ActualSaveCurrentStartTime();
         CheckIfButtonsAreVisible(designClosed: true);

@@ -95,6 +95,10 @@ public sealed class Tutorial(GameScript gameScript) : Component
     {
         ShowTutorialSlide(0);
         tutorialStep = 1;
+        var objects = gameScript.objectsAdding;
+        objects.allSpawnedAppliences.ForEach(objects.LocalClearStove);
+        objects.allSpawnedCounters.ForEach(objects.LocalClearCounter);
+        objects.MessageExit();
         gameScript.SaveObjects();
     }
 

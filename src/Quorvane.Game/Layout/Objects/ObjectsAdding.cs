@@ -35,6 +35,7 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
         var placed = TakeFromPool(itName, arrayVal);
         placed.Initialization(row, col, picture, itName, arrayVal, flips, perspective);
         placed.eatsCells = eatsCells;
+        placed.ResetStation();
         tempLoadedCounterOrAppli = placed.IsCounter || placed.IsAppliance ? placed : null;
         if (itName == Kinds.Post)
             welcomePostObj = placed;
@@ -92,10 +93,14 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
         AddStaff();
         if (!gameScript.isFriendLocation)
             gameScript.loadData.LoadObjects();
+        PreWarmFoods();
     }
 
     protected override void OnStart()
     {
+        SetFoodOnAppliance();
+        if (gameScript.IsOwnRestaurant)
+            MakeDoorTappable();
         ShowStaffEmployees();
         gameScript.CheckStatsFromItems();
     }
@@ -125,6 +130,12 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
         var sprite = new Sprite { Group = new DrawGroup(Layers.InsideObjs) }.Carrying(new ObjectInfo(gameScript) { appliType = type }, Collider.OfPicture());
         if (family is ItemFamily.Counter or ItemFamily.Appli)
             sprite.Attach(new TouchScript(gameScript) { isCounter = family == ItemFamily.Counter, isAppli = family == ItemFamily.Appli });
+        if (family == ItemFamily.Counter)
+            sprite.Get<ObjectInfo>().AddCounterParts();
+        else if (family == ItemFamily.Table)
+            sprite.Get<ObjectInfo>().AddTableParts();
+        else if (family == ItemFamily.Appli)
+            sprite.Get<ObjectInfo>().AddApplianceParts();
         return sprite;
     }
 }

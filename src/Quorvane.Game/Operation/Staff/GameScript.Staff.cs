@@ -35,6 +35,8 @@ public sealed partial class GameScript
             return;
 
         var away = Now - dateOfExit.Value;
+        if (int.CreateSaturating(away.TotalSeconds) is > 0 and var seconds)
+            Run(DelayFoodCookingTimersReturn(0.3f, seconds));
         if (IncomeFor(away) is not { } income)
             return;
 

@@ -1,8 +1,0 @@
-namespace Quorvane.Game;
-
-public sealed partial class ObjectsAdding
-{
-    public bool openCookbook;
-    public bool restrictClickMessagebox;
-    public bool restrictClickCookbook;
-}
