@@ -37,6 +37,21 @@ static class Fittings
             view.OnRear(Reach, () => pen.ServicePanel(-32, -106, 64, 78, colour));
             pen.OnShadedFace(Reach, side ?? (() => pen.RaisedPanel(-34, -108, 68, 82, colour)));
         }
+
+        public void Brickwork(Colour colour)
+        {
+            var pen = view.Pen;
+            pen.BoxShadow(0, 0, 0.94f, 0.94f, 0.24f);
+            pen.Box(0, 0, 2 * Reach, 2 * Reach, 0, WorkHeight - 0.1f, colour);
+            pen.OnBothFaces(Reach, () => pen.CoursesIn(Rectangle(-46, -124, 92, 122), 26, 13.6f, colour, Plaster));
+        }
+
+        public void Flue(Colour colour, float from, float to)
+        {
+            view.Cylinder(-Mast, Mast, 0.11f, from, from + 0.07f, colour);
+            view.Cylinder(-Mast, Mast, 0.085f, from + 0.07f, to, colour);
+            view.Lathe(-Mast, Mast, [(0.14f, to), (0.02f, to + 0.16f)], colour);
+        }
     }
 
     extension(Pen pen)
@@ -105,6 +120,34 @@ static class Fittings
             using var place = pen.At(x, y, scale);
             pen.Fill("M-14,0C-26,-12 -12,-18 -12,-30Q-5,-25 -4,-20Q-2,-33 4,-42C8,-30 12,-28 12,-20L17,-26C22,-14 24,-6 14,0Z", Ember);
             pen.Fill("M-8,0C-12,-10 -2,-14 1,-24C6,-14 13,-10 8,0Z", Butter.Light);
+        }
+
+        public void Woodpile(Shape niche)
+        {
+            var box = niche.Bounds;
+            pen.Flat(niche, Soot, 1.6f);
+            foreach (var (x, y) in new[] { (-16, 9), (0, 9), (16, 9), (-8, 23), (8, 23) })
+            {
+                pen.Flat(Circle(box.Centre.X + x, box.Bottom - y, 7.5f), Oak, 1.4f);
+                pen.Stroke(Circle(box.Centre.X + x, box.Bottom - y, 3.2f), Oak.Shade, 1.2f);
+            }
+        }
+
+        /// <summary>A striped frill that hangs from under the top.</summary>
+        public void Valance(float reach, Colour colour)
+        {
+            const int flaps = 7;
+            var width = 2 * reach / flaps;
+            for (var i = 0; i < flaps; i++)
+                pen.Flat(Rectangle(i * width - reach, -130, width, 24, width / 2), i % 2 == 0 ? colour : White, 1.1f);
+        }
+
+        public void CartWheel(Colour colour)
+        {
+            using var plane = pen.RightFace(-Reach, 0, 0.31f);
+            pen.Tube("M-26,0H26M0,-26V26M-18,-18L18,18M18,-18L-18,18", White, 2.2f, 1);
+            pen.Tube(Circle(0, 0, 28), colour, 5, 1.5f);
+            pen.Ball(0, 0, 6, colour);
         }
 
         public void GasRing(Colour cap)
