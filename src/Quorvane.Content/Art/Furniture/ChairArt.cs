@@ -9,6 +9,26 @@ public static class ChairArt
     static readonly Dictionary<string, (Action<Pen, Theme> Seat, Action<Viewpoint, Theme> Back)> Designs = new()
     {
         ["padded"] = (ChairSeats.Cushioned, ChairBacks.Padded),
+        ["bentwood"] = (ChairSeats.Round, ChairBacks.Bentwood),
+        ["folding"] = (ChairSeats.Folding, ChairBacks.Canvas),
+        ["lifebuoy"] = (ChairSeats.Slatted, ChairBacks.Lifebuoy),
+        ["swivel"] = (ChairSeats.Swivel, ChairBacks.Swivel),
+        ["booth"] = (ChairSeats.Upholstered, ChairBacks.Booth),
+        ["picket"] = (ChairSeats.Slatted, ChairBacks.Picket),
+        ["flower"] = (ChairSeats.Round, ChairBacks.Flower),
+        ["spindle"] = (ChairSeats.Wooden, ChairBacks.Spindle),
+        ["ladder"] = (ChairSeats.Cushioned, ChairBacks.Ladder),
+        ["heart"] = (ChairSeats.Round, ChairBacks.Sweetheart),
+        ["lollipop"] = (ChairSeats.Swivel, ChairBacks.Lollipop),
+        ["cane"] = (ChairSeats.Slatted, ChairBacks.Cane),
+        ["fan"] = (ChairSeats.Drum, ChairBacks.Fan),
+        ["sun"] = (ChairSeats.Drum, ChairBacks.Sun),
+        ["riveted"] = (ChairSeats.Round, ChairBacks.Riveted),
+        ["club"] = (ChairSeats.Upholstered, ChairBacks.Buttoned),
+        ["crystal"] = (ChairSeats.Block, ChairBacks.Crystal),
+        ["star"] = (ChairSeats.Swivel, ChairBacks.Starry),
+        ["moon"] = (ChairSeats.Drum, ChairBacks.Moon),
+        ["throne"] = (ChairSeats.Tasselled, ChairBacks.Throne),
     };
 
     public static ItemPictures Draw(ItemRow row)
