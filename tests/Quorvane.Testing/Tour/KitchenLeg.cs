@@ -19,7 +19,7 @@ sealed class KitchenLeg : TourLeg
         game.OpenCookbook(game.CoffeeMachine);
         game.Press("cookbook.batch.20");
         Show("cookbook-coffee", game);
-        game.Press("cookbook.make.1");
+        game.Press("cookbook.make.2");
         Show("missing-ingredients", game);
         game.Press("missing.shop");
         game.Wait(0.3f);

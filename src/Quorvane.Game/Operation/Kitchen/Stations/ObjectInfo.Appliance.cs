@@ -79,6 +79,11 @@ public sealed partial class ObjectInfo
             stoveTimer = new Placard(timer) { Layer = Layers.DragItems, LocalPosition = overhead + new Vector2(0, 0.5f) },
             cookmeterBg = new Placard(meter) { Layer = Layers.RotateSellStore },
             cookSnd = new Node("sound").Hidden().Carrying(Speaker.Of(Clips.Cooking, loops: true, CookingVolume)));
+
+        // Players aim at what asks for the tap, as often as at the appliance under it.
+        foreach (var marker in (Sprite[])[foodOnStove, stovePopupObj, fixIcon])
+            marker.Attach(Collider.OfPicture());
+        recipe.Attach(Collider.Circle(0.32f));
     }
 
     public void ShowRecipeImg() => recipe.Shown = !IsDishwasher && !tempBroken;

@@ -92,16 +92,21 @@ public sealed partial class ObjectsAdding
         Sound.instance.PlayButton(Sound.Button.ToolClick);
     }
 
+    static ObjectInfo? FurnitureOf(Node? part) => part is null ? null : part.Find<ObjectInfo>() ?? FurnitureOf(part.Parent);
+
     /// <summary>Any part of a counter stands for the food on it; a bare counter lets the tap through.</summary>
-    static TouchScript? TapHandlerOf(Node hit) => hit.Find<ObjectInfo>() is { IsCounter: true, ShowsFood: true } counter
-        ? counter.foodOnTableCounter!.Get<TouchScript>()
-        : hit.Find<TouchScript>() is { } handler && (handler.isFood || handler.isAppli || handler.isDoor) ? handler : null;
+    static TouchScript? TapHandlerOf(Node hit) => FurnitureOf(hit) switch
+    {
+        { IsCounter: true, ShowsFood: true } counter => counter.foodOnTableCounter!.Get<TouchScript>(),
+        { IsAppliance: true } appliance => appliance.Node.Get<TouchScript>(),
+        _ => hit.Find<TouchScript>() is { isDoor: true } door ? door : null,
+    };
 
     void MakeDoorTappable() => gameScript.addingWallsItems.tempDoorObj.attachedChildObj.Attach(new TouchScript(gameScript) { isDoor = true });
 
     void DropSelectionUnlessStation(Node? hit)
     {
-        if (selectedObjInfo is not { } selection || Kinds.FamilyOf(hit?.Name) is ItemFamily.Appli or ItemFamily.Counter)
+        if (selectedObjInfo is not { } selection || FurnitureOf(hit)?.Family is ItemFamily.Appli or ItemFamily.Counter)
             return;
 
         selection.selected = false;
