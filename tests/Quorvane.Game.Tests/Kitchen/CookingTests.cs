@@ -129,7 +129,8 @@ public class CookingTests
         {
             game.Cook(game.Stove, dish: 1);
             game.FinishCooking(game.Stove);
-            game.Leap(400);
+            game.Stove.timerExpiration += 400;
+            game.Step(2);
             Assert.True(game.Stove.HasFinishedDish);
             game.Tap(game.Stove);
         }

@@ -31,7 +31,10 @@ public class StationBoxTests
         game.Hub.AddXp(10);
         game.Cook(game.Stove, dish: 1);
         game.FinishCooking(game.Stove);
-        game.Leap(CookingProcess.expirationDeadline + game.Stove.secondsTotal);
+        game.Stove.timerExpiration = CookingProcess.expirationDeadline + game.Stove.secondsTotal - 1;
+        game.Wait(0.9f);
+        Assert.False(game.Stove.IsSpoiled);
+        game.Wait(0.2f);
 
         game.Tap(game.Stove);
         game.Wait(0.3f);

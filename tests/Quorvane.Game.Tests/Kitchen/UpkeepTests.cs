@@ -42,6 +42,7 @@ public class UpkeepTests
         game.Hub.restaurantOpen = false;
         game.PlaceAppliance(ObjectInfo.AppliType.appliDishwash, 18, 34).Break();
         game.Wait(12);
+        game.Hub.SaveObjects();
         var saved = game.Stove.oldRow;
 
         // Any save from here on would store the stove in another row.

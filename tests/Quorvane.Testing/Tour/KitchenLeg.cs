@@ -8,6 +8,7 @@ sealed class KitchenLeg : TourLeg
         Shop(game);
         Cook(game);
         KeepUp(game);
+        LineUp(game);
     }
 
     void Shop(TestGame game)
@@ -68,5 +69,29 @@ sealed class KitchenLeg : TourLeg
         var dishwasher = game.PlaceAppliance(ObjectInfo.AppliType.appliDishwash, 18, 34);
         game.Tap(dishwasher);
         Show("dishwasher", game);
+        game.Press("dishwasher.close");
+    }
+
+    /// <summary>Every kind at work: a row from the front, a row mirrored and a row from the back.</summary>
+    void LineUp(TestGame game)
+    {
+        const int firstRow = 17;
+        game.Hub.restaurantOpen = false;
+        foreach (var placed in game.Objects.allSpawnedObjects)
+            placed.Node.Hide();
+
+        foreach (var catalogue in Recipes.All)
+        {
+            for (var facing = 0; facing < 3; facing++)
+            {
+                var appliance = game.PlaceAppliance((ObjectInfo.AppliType)(catalogue.Tool + 1), firstRow + 3 * facing, 25 + catalogue.Tool);
+                appliance.Face(back: facing == 2, mirrored: facing == 1);
+                appliance.ResetFoodOnStovePosition();
+                appliance.StartCookingDish(catalogue.Tool, 2, StationState.CookingStarted, CookingStep.ThirdBar, 1);
+                appliance.Process!.InitializeFoodsOnAppliences();
+            }
+        }
+
+        Show("appliances", game, after: 6);
     }
 }

@@ -63,8 +63,8 @@ public sealed partial class ObjectInfo
             LocalPosition = -Effects.BubbleMiddle / Picture.UnitsPerWorldUnit,
         };
         var timer = Overlay(
-            Bar(Palette.Action, 116, 26).At(Anchor.Right).Into(out actualLoadingBar),
-            Icon(IsDishwasher ? Icons.Plates : Icons.Clock, 48).At(Anchor.Left)).Wide(150);
+            Bar(Palette.Action, 112, 26).At(Anchor.Right).Into(out actualLoadingBar),
+            Icon(IsDishwasher ? Icons.Plates : Icons.Clock, 48).At(Anchor.Left)).Wide(156);
         var meter = Bar(Palette.Butter, 162, 32).Into(out cookmeterBar);
 
         appliParts = Node.Add(new Node("parts")).With(

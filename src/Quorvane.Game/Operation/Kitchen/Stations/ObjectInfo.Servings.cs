@@ -29,7 +29,7 @@ public sealed partial class ObjectInfo
         var tag = Panel(Skin.Tag, counterQnt = Value("", TextStyle.Strong.Sized(28))).Pad(14, 2, 14, 6);
         Node.With(
             foodOnTableCounter = food,
-            countTag = new Placard(tag) { Layer = Layers.Default, Order = 2, LocalPosition = new(0.55f, 0.22f) },
+            countTag = new Placard(tag) { Layer = Layers.DragItems, Order = -1, LocalPosition = new(0.5f, 0.98f) },
             foodArrow = new Sprite(name: "arrow") { Layer = Layers.DragItems }.Bobbing(new Vector2(0, 1.4f), 0.1f, 9));
     }
 

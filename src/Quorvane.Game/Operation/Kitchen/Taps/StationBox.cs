@@ -62,5 +62,5 @@ public sealed class StationBox : Component
             Value("", TextStyle.Heading.Sized(40)).Into(out dishName),
             Showcase.Of(Icon(null, 320, 240).Into(out dish), colour, 290),
             Row(Icon(icon, 52), Value("", TextStyle.Strong.Sized(32)).Named(name + ".text").Into(out countText)).Gap(12),
-            Row(left.Grow(), right.Grow()).Fill());
+            Row(left.Fill().Grow(), right.Fill().Grow()).Fill());
 }
