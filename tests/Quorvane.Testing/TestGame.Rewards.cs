@@ -4,7 +4,8 @@ namespace Quorvane.Testing;
 
 public sealed partial class TestGame
 {
-    static readonly string[] RewardPopups = ["new-achievement", "daily", "free-gem", "loyalty", "login-reward", "update-reward", "random-box"];
+    static readonly string[] RewardPopups =
+        ["new-achievement", "daily", "free-gem", "loyalty", "login-reward", "update-reward", "random-box"];
 
     Scene? sceneCleared;
 

@@ -63,5 +63,6 @@ public sealed class DailyBonusTests
     }
 
     /// <summary>A character a day: ready, still to come, or claimed.</summary>
-    static string Ladder(TestGame game) => string.Concat(game.VisibleWidgets.OfType<DailyRewardUI>().Select(tile => "!.x"[(int)tile.State]));
+    static string Ladder(TestGame game) =>
+        string.Concat(game.VisibleWidgets.OfType<DailyRewardUI>().Select(tile => "!.x"[(int)tile.State]));
 }

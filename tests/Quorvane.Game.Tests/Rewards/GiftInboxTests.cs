@@ -1,3 +1,5 @@
+using static Quorvane.Game.ObjectInfo;
+
 namespace Quorvane.Game.Tests;
 
 public sealed class GiftInboxTests
@@ -19,6 +21,7 @@ public sealed class GiftInboxTests
 
         Assert.Equal((true, false), (game.IsShown("gift.18"), game.IsShown("gift.18.claim")));
         Assert.Equal(1, game.Hub.newDataBase[ItemFamily.Appli].StoredNum[GiftRow.All[18].ArrayValue]);
+        Assert.Equal((int)AppliType.appliDishwash, game.Hub.newDataBase.appliType[GiftRow.All[18].ArrayValue]);
     }
 
     [Theory]
@@ -28,6 +31,24 @@ public sealed class GiftInboxTests
     public void Levels_bring_their_gifts(int level, int[] gifts)
     {
         using var game = TestGame.AfterTutorial(level);
+
+        game.Press("hud.gifts");
+
+        Assert.Equal(gifts, Listed(game));
+    }
+
+    [Theory]
+    [InlineData("sodaDispenser", "cornPopper", new[] { 0, 18 })]
+    [InlineData("kettleGrill", "espressoMachine", new[] { 1, 18 })]
+    [InlineData("kettleGrill", "copperBrewer", new[] { 18 })]
+    [InlineData("brickOven", "copperBrewer", new[] { 2, 18 })]
+    [InlineData("donutFryer", "iceCreamCart", new[] { 3, 18 })]
+    public void Pairs_of_appliances_bring_their_gifts(string first, string second, int[] gifts)
+    {
+        using var game = TestGame.AfterTutorial(level: 3);
+        var designs = ItemCatalogue.Of(ItemFamily.Appli).Select(item => item.Row.Design).ToList();
+        game.Objects.Place(17, 30, Kinds.FrontAppli, designs.IndexOf(first));
+        game.Objects.Place(17, 32, Kinds.FrontAppli, designs.IndexOf(second));
 
         game.Press("hud.gifts");
 

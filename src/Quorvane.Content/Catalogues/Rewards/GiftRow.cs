@@ -17,5 +17,6 @@ public sealed record GiftRow(Milestone Milestone, ItemFamily Family, string Desi
     public static IReadOnlyList<GiftRow> All { get; } = ContentFiles.Rows<GiftRow>("gifts");
 
     /// <summary>The item's index in its family.</summary>
-    public int ArrayValue => ItemCatalogue.Of(Family).Index().First(each => (each.Item.Row.Design, each.Item.Row.Theme) == (Design, Theme)).Index;
+    public int ArrayValue =>
+        ItemCatalogue.Of(Family).Index().First(each => (each.Item.Row.Design, each.Item.Row.Theme) == (Design, Theme)).Index;
 }

@@ -12,10 +12,8 @@ public sealed record EventTier(int Goal, IReadOnlyList<IngredientPack> Packs, Pr
     public Prize Prize => new(Currency, Amount);
 }
 
-/// <summary>Ten units of one ingredient.</summary>
+/// <summary>A pack of one ingredient.</summary>
 public sealed record IngredientPack(int Category, int Item)
 {
-    public const int Units = 10;
-
     public Ingredient Ingredient => IngredientCatalogue.Of(Category)[Item];
 }

@@ -30,7 +30,7 @@ sealed class EventTierCard : Widget
 
     public static Flow Contents(EventTier tier, float size) => Row(
     [
-        .. tier.Packs.Select(pack => Counted(pack.Ingredient.Picture, IngredientPack.Units, size)),
+        .. tier.Packs.Select(pack => Counted(pack.Ingredient.Picture, GameScript.UnitsPerPack, size)),
         Counted(tier.Prize.Token, tier.Amount, size),
     ]).Gap(size * 0.55f);
 

@@ -16,7 +16,7 @@ public sealed class FoodJamWindow : Component
     public FoodJamWindow(GameScript hub, WeeklyEventState weekly, Action finished)
     {
         (this.hub, this.weekly, this.finished) = (hub, weekly, finished);
-        cards = [.. weekly.Row.Tiers.Select((tier, index) => new EventTierCard($"event.tier{index + 1}", tier, () => ClickOnGift(index + 1)))];
+        cards = [.. weekly.Row.Tiers.Select((tier, i) => new EventTierCard($"event.tier{i + 1}", tier, () => ClickOnGift(i + 1)))];
         rewardpopup = Popup("event-reward", "UI.Reward.Title", null, 800,
             Celebrated(Icon(Icons.OpenGift, 190), 200),
             Panel(Skin.Page).Pad(44, 20).Into(out var shelf),

@@ -117,7 +117,10 @@ public sealed partial class CookingProcess
         if (Objects.selectedObjInfo == station)
             Objects.MessagePos(gameScript.messageTapToPrepare, station);
         Play(Clips.Bell);
+        CookedDishesAchievements();
     }
+
+    void CookedDishesAchievements() => gameScript.achievements.AchievementsUpdate(AchievementGroup.Portions, Catalogue.servings[Dish]);
 
     void CheckingServedFoodHPLoop()
     {

@@ -192,6 +192,7 @@ public sealed partial class CookingProcess(GameScript gameScript, ObjectInfo sta
         if (Step == CookingStep.Countdown)
         {
             InitCookingTime();
+            MobileNotificationManager.DishReadyPushNotiff(Now.AddSeconds(Countdown.SecondsLeft));
             GoForCookingStep();
             RecordCountdown();
         }

@@ -1,0 +1,40 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>Real play reaches the achievements, the events and the reminders.</summary>
+public sealed class FeederTests : IDisposable
+{
+    readonly TestGame game = TestGame.AfterTutorial(level: 11, coins: 50_000, gems: 60, arrange: game =>
+        game.Clock.Now = new DateTime(2026, 3, 9, 9, 0, 0));
+
+    public FeederTests() => game.Wait(2.1f);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_dish_sets_one_reminder_and_counts_its_portions_once()
+    {
+        game.FillPantry();
+        game.Cook(game.Stove, dish: 2);
+        var ready = Now.AddSeconds(game.Stove.Process!.Countdown.SecondsLeft);
+        game.QuitAndReturnAfter();
+        game.Wait(2.1f);
+        game.FinishCooking(game.Stove);
+        game.QuitAndReturnAfter();
+        game.Wait(3);
+
+        Assert.Equal(ready, Assert.Single(game.Reminders("DishReady")), TimeSpan.FromSeconds(1));
+        Assert.Equal(Recipes.Stove.servings[1], Progress(21));
+    }
+
+    [Fact]
+    public void Hiring_and_expanding_count()
+    {
+        game.Hub.hireWaitresses.Hire(StaffRole.Chef);
+        game.Tap(game.Hub.tileManager.arrow1Right);
+        game.Press("expansion.buy");
+
+        Assert.Equal("13=1 14=1 25=1", game.AchievementProgress);
+    }
+
+    static float Progress(int id) => Prefs.Float(Achievements.ProgressKeyPrefix + id);
+}
