@@ -4,7 +4,8 @@ public sealed partial class GameScript
 {
     public readonly Placard messageTapToPrepare = Kitchen.Hint(Icons.Hand, "UI.Kitchen.Tap");
     public readonly Placard messageTapToServe = Kitchen.Hint(Icons.Hand, "UI.Kitchen.Serve");
-    public readonly Placard messageDishBonusGem = Kitchen.Hint(Icons.Gem, "UI.Kitchen.TenthDish").Carrying(new MyUnhider(3) { hideThis = true });
+    public readonly Placard messageDishBonusGem =
+        Kitchen.Hint(Icons.Gem, "UI.Kitchen.TenthDish").Carrying(new MyUnhider(3) { hideThis = true });
 
     // In the player's own restaurant only.
     public CookBook cookBook = null!;

@@ -39,10 +39,12 @@ public sealed class RecipeDish(GameScript gameScript, FoodItems catalogue, int i
         face = Panel(Skin.Card, Column(
             Text(NameKey, TextStyle.Strong.Sized(32)).High(42).Fill(),
             showcase,
-            Row(Showcase.Fact(Icons.Clock, "UI.Cookbook.Time", out timer), Showcase.Fact(Icons.Plates, "UI.Cookbook.Portions", out servings))
-                .Gap(8).Fill(),
-            Row(Showcase.Fact(Icons.Xp, "UI.LevelUp.Experience", out xp), Showcase.Fact(Icons.CoinPile, "UI.Cookbook.Income", out income))
-                .Gap(8).Fill(),
+            Row(
+                Showcase.Fact(Icons.Clock, "UI.Cookbook.Time", out timer),
+                Showcase.Fact(Icons.Plates, "UI.Cookbook.Portions", out servings)).Gap(8).Fill(),
+            Row(
+                Showcase.Fact(Icons.Xp, "UI.LevelUp.Experience", out xp),
+                Showcase.Fact(Icons.CoinPile, "UI.Cookbook.Income", out income)).Gap(8).Fill(),
             costs = Row().Gap(14).High(56),
             makeBut = Button($"cookbook.make.{id}", "UI.Cookbook.Cook", () => chosen(this)).Fill()).Gap(8));
         (timer.Name, servings.Name) = ($"cookbook.time.{id}", $"cookbook.portions.{id}");

@@ -17,7 +17,7 @@ public sealed partial class CookingProcess
     public void CheckingServeCounter()
     {
         var counters = Objects.allSpawnedCounters;
-        var counter = counters.Find(each => each.ShowsFood && each.cookingToolNr == station.cookingToolNr && each.foodItemId == station.foodItemId)
+        var counter = counters.Find(each => each.ShowsFood && each.Catalogue == Catalogue && each.DishIndex == Dish)
             ?? counters.Find(each => !each.ShowsFood && each.child is null);
         if (counter is not null)
             PlaceOnCounter(counter);

@@ -3,7 +3,7 @@ using Quorvane.Platform.Audio;
 
 namespace Quorvane.Game;
 
-/// <summary>Runs an appliance's dish from the choice of its recipe to the counter. A dishwasher has one for good, for its countdown.</summary>
+/// <summary>Runs an appliance's dish from its recipe to the counter. A dishwasher has one for good, for its countdown.</summary>
 public sealed partial class CookingProcess(GameScript gameScript, ObjectInfo station) : Component
 {
     const float BarPerFrame = 0.02f;

@@ -66,7 +66,8 @@ public sealed partial class ObjectInfo
     public void StartCookingDish(int cookingToolNrY, int foodItemIdY, string messageStateY, int cookingProccessStepY, int curMultiplier)
     {
         Log.Info("StartCookingDish");
-        (cookingToolNr, foodItemId, cookingProccessStep, tempMultiplier) = (cookingToolNrY, foodItemIdY, cookingProccessStepY, curMultiplier);
+        (cookingToolNr, foodItemId, tempMultiplier) = (cookingToolNrY, foodItemIdY, curMultiplier);
+        cookingProccessStep = cookingProccessStepY;
         ChangeMessageState(messageStateY);
         AddCookingProccessScript().CoinDecrease();
     }

@@ -102,7 +102,8 @@ public sealed partial class ObjectsAdding
         _ => hit.Find<TouchScript>() is { isDoor: true } door ? door : null,
     };
 
-    void MakeDoorTappable() => gameScript.addingWallsItems.tempDoorObj.attachedChildObj.Attach(new TouchScript(gameScript) { isDoor = true });
+    void MakeDoorTappable() =>
+        gameScript.addingWallsItems.tempDoorObj.attachedChildObj.Attach(new TouchScript(gameScript) { isDoor = true });
 
     void DropSelectionUnlessStation(Node? hit)
     {

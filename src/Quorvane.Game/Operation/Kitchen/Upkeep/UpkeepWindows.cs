@@ -26,5 +26,6 @@ static class UpkeepWindows
         return window;
     }
 
-    static PictureView Portrait(Func<ObjectInfo?> appliance) => Icon(null, 250).Animated((view, _) => view.Picture = appliance()?.Sprite.Picture);
+    static PictureView Portrait(Func<ObjectInfo?> appliance) =>
+        Icon(null, 250).Animated((view, _) => view.Picture = appliance()?.Sprite.Picture);
 }
