@@ -1,3 +1,5 @@
+using static Quorvane.Content.Art.Joinery;
+
 using static Quorvane.Content.Art.Iso;
 
 namespace Quorvane.Content.Art;
@@ -136,6 +138,12 @@ static class Joinery
         {
             pen.Flat(Puff(x, y, radius * 0.72f, radius * 0.72f, 6, jitter: 0, roundness: 0.52f), petals, 1.1f);
             pen.Fill(Circle(x, y, radius * 0.33f), petals == Butter ? Clay : Butter);
+        }
+
+        public void Icicles(float y, Colour colour)
+        {
+            Shape fringe = "M-46,0H46L41,20L35,6L28,14L22,6L14,26L7,6L0,15L-7,6L-15,22L-22,6L-29,13L-34,6L-41,24Z";
+            pen.Fill(fringe.Moved(0, y), colour, Sky.Shade, 1.3f);
         }
 
         public void SnowCrystal(float x, float y, float radius, Colour colour)
