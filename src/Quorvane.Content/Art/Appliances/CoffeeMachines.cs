@@ -35,11 +35,7 @@ static class CoffeeMachines
             pen.Ball(25, -111, 5, Teal);
         });
         pen.OnShadedFace(0.44f, () => CupBadge(pen, -110, Roast));
-        view.Lathe(0.18f, 0.12f, [(0.07f, 1.3f), (0.16f, 1.6f)], Roast.Light);
-        view.Cylinder(0.18f, 0.12f, 0.17f, 1.6f, 1.65f, Iron);
-        using (view.Upright(-0.22f, -0.08f, 1.3f))
-            pen.Tube(Circle(13, -8, 4), White, 2.2f, 1.1f);
-        view.Lathe(-0.22f, -0.08f, [(0.055f, 1.3f), (0.09f, 1.38f), (0.095f, 1.46f)], White, White.Shade);
+        view.RearToFront(() => BeanHopper(view), () => WarmingCup(view));
     }
 
     public static void Copper(Viewpoint view)
@@ -51,6 +47,19 @@ static class CoffeeMachines
             view.Box(0, -0.26f, 0.2f, 0.24f, 0.94f, 1.04f, Butter, 0.08f);
             view.OnFront(-0.2f, () => view.Pen.Gauge(0, -124, 12, Butter));
         });
+    }
+
+    static void BeanHopper(Viewpoint view)
+    {
+        view.Lathe(0.18f, 0.12f, [(0.07f, 1.3f), (0.16f, 1.6f)], Roast.Light);
+        view.Cylinder(0.18f, 0.12f, 0.17f, 1.6f, 1.65f, Iron);
+    }
+
+    static void WarmingCup(Viewpoint view)
+    {
+        using (view.Upright(-0.22f, -0.08f, 1.3f))
+            view.Pen.Tube(Circle(13, -8, 4), White, 2.2f, 1.1f);
+        view.Lathe(-0.22f, -0.08f, [(0.055f, 1.3f), (0.09f, 1.38f), (0.095f, 1.46f)], White, White.Shade);
     }
 
     static void Boiler(Viewpoint view)

@@ -22,7 +22,7 @@ static class DonutMachines
         pen.WorkSurface(Steel, 0.86f);
         using (pen.TopFace(0, 0, WorkHeight))
             pen.Fill(Rectangle(-31, -31, 62, 62, 8), Paint.Radial((0, Butter.Light), (1, Butter)), Steel.Outline);
-        view.Signpost(Steel, pen.DonutSign, 0.85f);
+        view.Signpost(Steel, pen.DonutSign, 0.85f, CompactMast);
     }
 
     public static void Glazer(Viewpoint view)
@@ -44,7 +44,7 @@ static class DonutMachines
             pen.Flat("M-42,-126H42V-110q-6,10 -12,0q-6,-6 -10,2q-7,16 -14,0q-5,-8 -10,-2q-6,8 -12,0q-4,-4 -8,2q-9,14 -18,-2Z", Rose, 1.4f);
         });
         pen.WorkSurface(Rose, 0.88f);
-        view.Signpost(Roast, pen.DonutSign, 0.85f);
+        view.Signpost(Roast, pen.DonutSign, 0.85f, CompactMast);
     }
 
     public static void Carousel(Viewpoint view)
@@ -65,7 +65,6 @@ static class DonutMachines
         pen.Cylinder(0, 0, 0.5f, 1.18f, WorkHeight, Plum, Cream);
         foreach (var angle in Spaced(0.35f, MathF.PI - 0.35f, 7))
             pen.Ball(69 * MathF.Cos(angle), 34 * MathF.Sin(angle) - 126, 4, Butter);
-        using (pen.At(-16 * view.Turn, 0))
-            view.Signpost(Butter, pen.DonutSign, 0.9f);
+        view.Signpost(Butter, pen.DonutSign, 0.85f, CompactMast);
     }
 }

@@ -12,9 +12,9 @@ static class Emblems
     extension(Viewpoint view)
     {
         /// <summary>A sign on a pole, clear of the dish.</summary>
-        public void Signpost(Colour pole, Action<float, float, float> emblem, float scale = 1)
+        public void Signpost(Colour pole, Action<float, float, float> emblem, float scale = 1, float reach = Mast)
         {
-            using var place = view.Upright(-Mast, Mast, WorkHeight);
+            using var place = view.Upright(-reach, reach, WorkHeight);
             view.Pen.Flat(Ellipse(0, 0, 8, 4), pole, 1.4f);
             view.Pen.Pipe("M0,-1V-36", pole, 4);
             emblem(0, -26 - 22 * scale, scale);

@@ -17,6 +17,9 @@ static class Fittings
     /// </summary>
     public const float Mast = 0.38f;
 
+    /// <summary>The same corner on a machine small enough to stand on a counter.</summary>
+    public const float CompactMast = 0.32f;
+
     public static readonly Colour Copper = Colour.Hex(0xE08E55);
     public static readonly Colour Soot = Colour.Hex(0x4C3440);
     public static readonly Colour Ember = Colour.Hex(0xFF9A30);

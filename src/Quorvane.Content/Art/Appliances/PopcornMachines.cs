@@ -17,7 +17,7 @@ static class PopcornMachines
             Heap(pen, Circle(0, -68, 22));
         });
         pen.WorkSurface(Butter, 0.86f);
-        view.Signpost(Tomato, pen.PopcornSign);
+        view.Signpost(Tomato, pen.PopcornSign, reach: CompactMast);
     }
 
     public static void Cabinet(Viewpoint view)
@@ -51,7 +51,7 @@ static class PopcornMachines
             pen.Valance(42, roof);
         });
         pen.WorkSurface(roof, 0.9f);
-        view.Signpost(frame, pen.PopcornSign);
+        view.Signpost(frame, pen.PopcornSign, reach: CompactMast);
     }
 
     static void Heap(Pen pen, Shape window)
@@ -60,7 +60,7 @@ static class PopcornMachines
         pen.Fill(window, Paint.Vertical(Glass, Butter.Light), Butter.Outline, 1.5f);
         using var clip = pen.Clip(window);
         for (var y = box.Centre.Y + 4; y < box.Bottom + 4; y += 8)
-            pen.Kernels(y % 3, y, box.Width, (int)(box.Width / 8));
+            pen.Kernels(5 * MathF.Sin(y), y, box.Width, (int)(box.Width / 9) + (int)(y / 8) % 2);
         pen.Glint(box);
     }
 }

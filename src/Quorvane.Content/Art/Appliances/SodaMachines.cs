@@ -36,15 +36,14 @@ static class SodaMachines
     {
         var pen = view.Pen;
         Stand(view, Cream, Plum);
-        view.Board(Arch(-44, -164, 88, 72), -0.02f, 0.74f, Plum, () =>
-        {
-            pen.Tube(Arch(-37, -157, 74, 59), Butter, 3, 1.2f);
-            pen.Fill(Arch(-31, -151, 62, 49), Cream);
-            pen.BottleSign(-2, -124, 0.9f);
-        });
-        using var roof = pen.Upright(0, 0, 1.6f);
-        pen.Tube("M0,0L5,-36L24,-44", White, 7, 1.6f);
-        pen.Stroke("M1,-7l0.5,-4M3,-21l0.5,-4M12,-39l4,-1.6", Tomato, 6);
+        view.Box(0, -0.02f, 0.88f, 0.8f, HeadHeight, 1.12f, Plum, 0.14f);
+        view.OnFront(-0.42f, () => pen.Knobs(-102, 22, 3, Butter));
+        pen.Lathe(0, 0, [(0.2f, 1.12f), (0.29f, 1.78f)], Tomato);
+        pen.Stroke("M-30,-128Q-14,-108 2,-124T33,-136", White, 7);
+        pen.Cylinder(0, 0, 0.31f, 1.76f, 1.83f, White);
+        using var lid = pen.Upright(0, 0, 1.83f);
+        pen.Tube("M0,0L4,-28L22,-35", Butter, 6, 1.6f);
+        pen.Suds(-26, -32, 0.5f);
     }
 
     static void Stand(Viewpoint view, Colour body, Colour trim)
@@ -80,6 +79,6 @@ static class SodaMachines
         pen.Cylinder(row, 0, 0.195f, 1.06f, 1.44f, drink);
         using (pen.Upright(row, 0, 1.16f))
             pen.Suds(0, 0, 0.45f);
-        pen.Lathe(row, 0, [(0.225f, 1.62f), (0.22f, 1.68f), (0.12f, 1.74f)], White);
+        pen.Lathe(row, 0, [(0.225f, 1.62f), (0.22f, 1.68f), (0.12f, 1.74f)], Lawn);
     }
 }

@@ -5,6 +5,18 @@ public static class CounterArt
     static readonly Dictionary<string, Action<Viewpoint, Theme>> Designs = new()
     {
         ["kitchen"] = (view, _) => Counters.Kitchen(view),
+        ["curtained"] = Counters.Curtained,
+        ["boarded"] = Counters.Boarded,
+        ["chrome"] = Counters.Chrome,
+        ["trellis"] = Counters.Trellis,
+        ["dresser"] = Counters.Dresser,
+        ["cake"] = Counters.Cake,
+        ["cane"] = Counters.Cane,
+        ["tiled"] = Counters.Tiled,
+        ["shelved"] = Counters.Shelved,
+        ["ice"] = Counters.Ice,
+        ["neon"] = Counters.Neon,
+        ["pillared"] = Counters.Pillared,
     };
 
     public static ItemPictures Draw(ItemRow row)
