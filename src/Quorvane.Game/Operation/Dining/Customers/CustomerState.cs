@@ -1,0 +1,12 @@
+namespace Quorvane.Game;
+
+public enum CustomerState
+{
+    ToCounter,
+    CounterCheckStart,
+    GoingToSitPlace,
+    WaitingForFood,
+    Eating,
+    GoBackToHome,
+    Dispatch,
+}
