@@ -54,6 +54,9 @@ public sealed class Figure : Node
     /// <summary>The dish on the tray. While there is one the tray stays up, also when no cargo boolean is set.</summary>
     public Picture? Carried { get; set; }
 
+    /// <summary>The start of the names of the animator's booleans for one direction.</summary>
+    public static string BooleanOf(Facing facing) => Directions[(int)facing].Boolean;
+
     void Play(Activity activity, Facing facing, bool mayWalk)
     {
         Facing = facing;

@@ -72,6 +72,7 @@ public sealed partial class GameScript
         AddCoin(LevelupBonus);
         cusSatisfied = 0;
         UnpauseGame();
+        CustomerToinvoke();
         UpdateStatistics(instant: false);
         CheckIfButtonsAreVisible(designClosed: true);
         Prefs.Set(LevelKey, levelNum);

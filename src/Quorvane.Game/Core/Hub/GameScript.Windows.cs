@@ -64,12 +64,16 @@ public sealed partial class GameScript
     public void PauseGame()
     {
         paused = true;
+        foreach (var walker in Walkers)
+            walker.Pause();
         Log.Info("PauseGame()");
     }
 
     public void UnpauseGame()
     {
         paused = false;
+        foreach (var walker in Walkers)
+            walker.Unpause();
         UpdateStatistics(instant: true);
     }
 
@@ -87,6 +91,9 @@ public sealed partial class GameScript
         UnpauseGame();
         exitPop.Hide();
         ChangeGameMusic(0);
+        CancelCusInvokes();
+        ActualSpawnCustomer();
+        CustomerToinvoke();
     }
 
     /// <summary>The exit prompt's "yes".</summary>

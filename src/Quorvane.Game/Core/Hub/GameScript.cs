@@ -88,6 +88,8 @@ public sealed partial class GameScript(Venue venue) : Component
     void OpenScene()
     {
         UnpauseGame();
+        if (IsOwnRestaurant)
+            StartArrivals();
         ChangeGameMusic(0);
         if (IsOwnRestaurant)
             OpenOwnRestaurant();

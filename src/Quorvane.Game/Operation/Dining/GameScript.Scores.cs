@@ -46,6 +46,9 @@ public sealed partial class GameScript
 
         var perMinute = GetVisualBonusCus(GetVisuals().Total) + GetProdBonusCus(GetProductivity().Total);
         bonusCusTime = perMinute == 0 ? 0 : 60 / perMinute;
+        Cancel(AdmitBonusCustomer);
+        if (bonusCusTime > 0)
+            Every(bonusCusTime, AdmitBonusCustomer);
         UpdateStatistics(instant: false);
     }
 }

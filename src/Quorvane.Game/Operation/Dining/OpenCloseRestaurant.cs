@@ -25,6 +25,8 @@ public sealed class OpenCloseRestaurant(GameScript gameScript) : Component
     {
         Sound.instance.PlayButton(Sound.Button.Default);
         gameScript.restaurantOpen = !gameScript.restaurantOpen;
+        if (gameScript.restaurantOpen)
+            gameScript.CustomerToinvoke();
         ShowState();
         Node.Hide();
     }

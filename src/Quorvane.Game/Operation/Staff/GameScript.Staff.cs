@@ -24,6 +24,7 @@ public sealed partial class GameScript
         UnpauseGame();
         CloseWindow(hireWaitressPopup);
         SaveVars();
+        ResumeArrivals();
     }
 
     public void CheckQuitDateRewards()

@@ -6,7 +6,7 @@ namespace Quorvane.Game;
 public sealed class HireWaitresses(GameScript gameScript) : Component
 {
     public const int TopLevel = 5;
-    const float cusDelayAtPost = 2;
+    public const float cusDelayAtPost = 2;
     const float SpeedPerLevel = 0.3f;
     static readonly int[] WaitressPriceFactors = [0, 1, 2, 4, 5, 6];
 
@@ -62,8 +62,8 @@ public sealed class HireWaitresses(GameScript gameScript) : Component
 
     public void Levelup(int role)
     {
-        if (Levels[role] < TopLevel)
-            BuyLevel(role, Levels[role] + 1, GetNewLevelupCost(role));
+        if (Levels[role] < TopLevel && BuyLevel(role, Levels[role] + 1, GetNewLevelupCost(role)) && role == StaffRole.Waitresses)
+            Array.ForEach(gameScript.objectsAdding.waitresses, waitress => waitress.ResetMovingSpeed());
     }
 
     public void UpdateVisuals()

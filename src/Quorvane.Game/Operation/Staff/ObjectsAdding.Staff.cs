@@ -28,6 +28,8 @@ public sealed partial class ObjectsAdding
             else if (placed.arrayValue == SingerStageIndex && levels[StaffRole.Singer] > 0)
                 PutSingerOn(placed);
         }
+
+        ShowWaitresses();
     }
 
     /// <summary>Where a chef or a waitress stands by a station: behind it if possible, so as not to hide it.</summary>
@@ -47,7 +49,7 @@ public sealed partial class ObjectsAdding
 
     void AddStaff()
     {
-        Node.Add(People);
+        Node.Add(People).With(waitresses.Select(waitress => waitress.Node));
         foreach (var person in (Node[])[receptionist, chef, singer])
             People.Add(person.Hidden()).Group = new DrawGroup(Layers.InsideObjs);
     }

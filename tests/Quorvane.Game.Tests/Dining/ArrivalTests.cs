@@ -1,0 +1,84 @@
+namespace Quorvane.Game.Tests.Dining;
+
+public sealed class ArrivalTests
+{
+    [Fact]
+    public void Customers_come_again_after_an_arrival_fell_in_the_hiring_window_and_only_in_one_chain()
+    {
+        using var game = TestGame.AfterTutorial(level: 2);
+        game.WaitUntil(() => game.Customers.Count == 1);
+        game.Press("hud.staff");
+        game.Wait(20);
+        Assert.Single(game.Customers);
+
+        game.Press("staff.close");
+        game.Press("hud.staff");
+        game.Press("staff.close");
+        game.Wait(6.5f);
+
+        Assert.Equal(2, game.Customers.Count);
+    }
+
+    [Fact]
+    public void A_closed_door_keeps_customers_out_until_it_is_opened()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Hub.OpenCloseRestaurantPopup();
+        game.Press("door.shut");
+        game.Wait(20);
+        Assert.Empty(game.Customers);
+
+        game.Hub.OpenCloseRestaurantPopup();
+        game.Press("door.open");
+        game.WaitUntil(() => game.Customers.Count == 1, most: 7);
+        Assert.True(game.Objects.doorOpen);
+        game.Wait(0.7f);
+        Assert.False(game.Objects.doorOpen);
+    }
+
+    [Fact]
+    public void A_blocked_door_is_reported()
+    {
+        using var game = TestGame.AfterTutorial();
+        foreach (var (row, col) in GameScript.EntryCells)
+            game.Objects.Place(row, col, Kinds.Table);
+
+        game.Wait(6.5f);
+
+        Assert.Empty(game.Customers);
+        Assert.True(game.IsShown("door.blocked"));
+    }
+
+    [Fact]
+    public void Scores_bring_bonus_customers_who_start_no_chain()
+    {
+        using var game = TestGame.AfterTutorial();
+        Assert.Equal(new ProductivityScore(Total: 37, Staff: 2, Appliances: 22, Seating: 13), game.Hub.GetProductivity());
+        Assert.Equal(new VisualScore(Total: 157, Decor: 157, Furniture: 0, Expansion: 0), game.Hub.GetVisuals());
+        Array.Fill(game.Hub.staffLevels, 4);
+        game.Hub.CheckStatsFromItems();
+        Assert.Equal(15, game.Hub.bonusCusTime);
+
+        game.WaitUntil(() => game.Customers.Count == 1);
+        game.Hub.CancelCusInvokes();
+        game.Wait(10);
+        Assert.Equal(2, game.Customers.Count);
+        game.Wait(13);
+        Assert.Equal(2, game.Customers.Count);
+    }
+
+    [Fact]
+    public void Eight_pieces_of_trash_lie_until_tapped_for_experience()
+    {
+        using var game = TestGame.AfterTutorial();
+        for (var i = 0; i < 9; i++)
+            game.Hub.ActualSpawnTrash(TileManager.PositionOf(16, 24 + i));
+        Assert.Equal(8, game.Hub.spawnedClickableTrash.Count);
+        game.Wait(0.5f);
+
+        game.Tap(game.Hub.spawnedClickableTrash[5]);
+        game.Wait(2);
+
+        Assert.Equal((7, 1), (game.Hub.spawnedClickableTrash.Count, game.Hub.xpPoints));
+    }
+}
