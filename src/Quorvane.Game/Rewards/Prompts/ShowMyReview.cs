@@ -54,7 +54,11 @@ public sealed class ShowMyReview : Component
     {
         hub.CloseWindow(myReviewPop, sound: null);
         if (holdsPause)
+        {
             hub.UnpauseGame();
+            hub.ResumeArrivals();
+        }
+
         holdsPause = false;
     }
 

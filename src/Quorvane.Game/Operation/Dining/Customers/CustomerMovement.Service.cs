@@ -109,6 +109,7 @@ public sealed partial class CustomerMovement
     void Pay(ObjectInfo table)
     {
         gameScript.AddHappyCustomer(1);
+        gameScript.CheckWeeklyEventTrigger(drinkGenerated);
         gameScript.CheckSpecialBonusPayment(table);
         Figure.Mood = Mood.Happy;
         chat.Say(CusChatsHolder.Message.Happy);
