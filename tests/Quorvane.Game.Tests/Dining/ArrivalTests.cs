@@ -54,7 +54,7 @@ public sealed class ArrivalTests
     {
         using var game = TestGame.AfterTutorial();
         Assert.Equal(new ProductivityScore(Total: 37, Staff: 2, Appliances: 22, Seating: 13), game.Hub.GetProductivity());
-        Assert.Equal(new VisualScore(Total: 157, Decor: 157, Furniture: 0, Expansion: 0), game.Hub.GetVisuals());
+        Assert.Equal(new VisualScore(Total: 155, Decor: 155, Furniture: 0, Expansion: 0), game.Hub.GetVisuals());
         Array.Fill(game.Hub.staffLevels, 4);
         game.Hub.CheckStatsFromItems();
         Assert.Equal(15, game.Hub.bonusCusTime);

@@ -5,6 +5,7 @@ sealed class KitchenLeg : TourLeg
     protected override void Play()
     {
         using var game = TestGame.AfterTutorial(level: 3, coins: 2400);
+        game.Hub.restaurantOpen = false;
         Shop(game);
         Cook(game);
         KeepUp(game);

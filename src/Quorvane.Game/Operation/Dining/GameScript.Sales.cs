@@ -10,6 +10,19 @@ public sealed partial class GameScript
     public int customerGemBonusRound;
     public Node messageCusBonusGem = null!;
 
+    /// <summary>A tap on a counter serves the first customer who waits for what it holds. False if nobody was served.</summary>
+    public bool ServeFrom(ObjectInfo counter)
+    {
+        if (GetCleanDishesNr() <= 0 || spawnedCustomers.Find(customer => customer.WaitsFor(Dish.On(counter))) is not { } served)
+            return false;
+
+        if (counter.HoldsDrink)
+            served.DrinkManuallyServedToCustomer(counter);
+        else
+            served.FoodManuallyServedToCustomer(counter);
+        return true;
+    }
+
     /// <summary>The dish is read first, because a counter forgets it with its last portion. Null if there is none.</summary>
     public Dish? TakePortion(ObjectInfo counter)
     {

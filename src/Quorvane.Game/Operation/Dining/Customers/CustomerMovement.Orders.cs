@@ -57,7 +57,7 @@ public sealed partial class CustomerMovement
 
     void CheckIfYouHaveLovedFood()
     {
-        var lovedFood = gameScript.cookbook.GetRandomFoodFromFullList();
+        var lovedFood = gameScript.cookBook.GetRandomFoodFromFullList();
         var loved = new Dish(lovedFood.cookingToolNr, lovedFood.foodItemId - 1);
         chat.Say(CusChatsHolder.Message.LovedDish, loved);
         selectedFoodCounter = gameScript.objectsAdding.CounterWith(loved);

@@ -58,7 +58,7 @@ public sealed partial class CustomerMovement
         if (seat is null)
             return;
 
-        seat.Table.ClearTable();
+        seat.Table.ResetCounterTableFood();
         gameScript.vacancyScript.Return(seat);
         chairBackSeat.Hide();
         seat = null;

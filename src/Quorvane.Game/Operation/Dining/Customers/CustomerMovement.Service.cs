@@ -10,11 +10,12 @@ public sealed partial class CustomerMovement
     public bool foodGenerated;
     public bool drinkGenerated;
 
-    public bool WaitsForFoodOn(ObjectInfo counter) =>
-        state == CustomerState.WaitingForFood && orderedFood is not null && orderedFood == Dish.On(counter);
-
-    public bool WaitsForDrinkOn(ObjectInfo counter) =>
-        state == CustomerState.Eating && !drinkGenerated && orderedDrink is not null && orderedDrink == Dish.On(counter);
+    public bool WaitsFor(Dish? dish) => dish is not null && state switch
+    {
+        CustomerState.WaitingForFood => dish == orderedFood,
+        CustomerState.Eating => dish == orderedDrink && !drinkGenerated,
+        _ => false,
+    };
 
     /// <summary>A tap on a counter that holds this customer's dish.</summary>
     public void FoodManuallyServedToCustomer(ObjectInfo counter)

@@ -56,7 +56,9 @@ public sealed partial class ObjectsAdding
 
         SetSelectedObj(counter);
         counter.ShortSelectAnim();
-        if (counter.messageState == StationState.Idle)
+        if (gameScript.ServeFrom(counter))
+            counter.BounceFood();
+        else if (counter.messageState == StationState.Idle)
             ShowCounterManageBox(counter);
     }
 
