@@ -123,7 +123,7 @@ static class ChairBacks
 
     public static void Sun(Viewpoint view, Theme theme)
     {
-        view.Board(Posts(8, 100) + Rectangle(-26, -104, 52, 8), Col, 0.06f, theme.Frame);
+        view.Board(Rectangle(-11, -90, 22, 40, 2), Col, 0.06f, theme.Frame);
         view.Board(Star(0, -104, 35, 24, 12), Col, 0.07f, theme.Main, () =>
         {
             view.Pen.Flat(Circle(0, -104, 19), theme.Trim, 1.4f);

@@ -40,7 +40,7 @@ static class Counters
     {
         var pen = view.Pen;
         Carcass(pen, theme.Main, theme.Main.Outline);
-        pen.OnBothFaces(Reach, () => pen.StripesIn(Rectangle(-46, -117, 92, 103), 7, theme.Surface));
+        pen.OnBothFaces(Reach, () => pen.StripesIn(Rectangle(-45, -117, 90, 103), 7, theme.Surface));
         view.OnFront(-Reach, () =>
         {
             pen.Tube(Circle(0, -64, 20), theme.Surface, 12, 1.6f);
@@ -114,7 +114,8 @@ static class Counters
         {
             pen.Stroke("M-42,-66h84M-42,-36h84", theme.Surface, 10);
             pen.Stroke("M-43,-61h86M-43,-31h86", Tomato.Light, 4);
-            pen.Flat("M-47,-120H47V-98q-7,14 -14,0q-5,-8 -10,2q-8,26 -16,0q-5,-10 -10,-2q-7,12 -14,0q-5,-6 -10,2q-10,20 -20,-2Z", theme.Main);
+            Shape icing = "M-47,-120H47V-98q-7,14 -14,0q-5,-8 -10,2q-8,26 -16,0q-5,-10 -10,-2q-7,12 -14,0q-5,-6 -10,2q-10,20 -20,-2Z";
+            pen.Flat(icing, theme.Main);
         });
         view.OnFront(-Reach, () => pen.Flat(Heart(0, -52, 14), Tomato, 1.4f));
         Worktop(pen, theme.Main, corner: 0.12f);
@@ -134,7 +135,8 @@ static class Counters
 
             pen.Tube("M-45,-96h90M-45,-32h90", theme.Trim, 3, 1);
         });
-        view.OnFront(-Reach, () => pen.Flat("M0,-48Q-26,-54 -26,-80Q-4,-74 0,-48Q-8,-72 4,-90Q14,-68 0,-48Q10,-70 30,-72Q22,-50 0,-48Z", theme.Main));
+        Shape leaves = "M0,-48Q-26,-54 -26,-80Q-4,-74 0,-48Q-8,-72 4,-90Q14,-68 0,-48Q10,-70 30,-72Q22,-50 0,-48Z";
+        view.OnFront(-Reach, () => pen.Flat(leaves, theme.Main));
         Worktop(pen, theme.Main);
     }
 
@@ -181,7 +183,7 @@ static class Counters
         Carcass(pen, theme.Frame, theme.Main);
         pen.OnBothFaces(Reach, () =>
         {
-            pen.CoursesIn(Rectangle(-46, -117, 92, 104), 46, 26, theme.Frame, theme.Main.Light);
+            pen.CoursesIn(Rectangle(-44, -117, 88, 103), 44, 26, theme.Frame, theme.Main.Light);
             pen.Icicles(-117, theme.Surface);
         });
         view.OnFront(-Reach, () => pen.SnowCrystal(0, -54, 25, theme.Main));

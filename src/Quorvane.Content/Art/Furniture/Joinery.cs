@@ -57,7 +57,8 @@ static class Joinery
         public void LevelBoard(Shape shape, float height, float thickness, Colour colour, Colour? top = null, Action? detail = null)
         {
             var edge = Paint.Between(new(-6, -6), new(6, 6), (0, colour), (1, colour.Shade));
-            Extrude(pen, shape, thickness, depth => pen.TopFace(0, 0, height - depth * thickness), top ?? colour.Light, edge, colour.Outline);
+            var face = top ?? colour.Light;
+            Extrude(pen, shape, thickness, depth => pen.TopFace(0, 0, height - depth * thickness), face, edge, colour.Outline);
             using (pen.TopFace(0, 0, height))
             using (pen.Clip(shape))
                 detail?.Invoke();

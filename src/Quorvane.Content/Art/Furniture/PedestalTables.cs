@@ -15,7 +15,8 @@ static class PedestalTables
         Stem(pen, theme.Frame);
         pen.LevelBoard(Top, Height, 0.08f, theme.Frame, theme.Surface, () =>
         {
-            pen.Stroke("M-40,-18Q-14,-20 -6,-4T36,10M-6,-4Q6,-24 24,-32M-28,26Q-8,16 10,34", theme.Surface.Shade.Alpha(0.6f), 1.5f);
+            pen.Fill(Puff(0, 0, 31, 31, 14, jitter: 0), White, theme.Surface.Shade, 1.3f);
+            pen.Stroke(Circle(0, 0, 25), theme.Main.Light, 2.4f, dash: 5);
             pen.Stroke(Circle(0, 0, Radius - 3), theme.Trim, 4);
         });
     }
