@@ -38,8 +38,8 @@ static class SodaMachines
         Stand(view, Cream, Plum);
         view.Box(0, -0.02f, 0.88f, 0.8f, HeadHeight, 1.12f, Plum, 0.14f);
         view.OnFront(-0.42f, () => pen.Knobs(-102, 22, 3, Butter));
-        pen.Lathe(0, 0, [(0.2f, 1.12f), (0.29f, 1.78f)], Tomato);
-        pen.Stroke("M-30,-128Q-14,-108 2,-124T33,-136", White, 7);
+        pen.Lathe(0, 0, [(0.2f, 1.12f), (0.29f, 1.78f)], Teal);
+        pen.Flat(Star(0, -128, 17, 8), Butter, 1.3f);
         pen.Cylinder(0, 0, 0.31f, 1.76f, 1.83f, White);
         using var lid = pen.Upright(0, 0, 1.83f);
         pen.Tube("M0,0L4,-28L22,-35", Butter, 6, 1.6f);

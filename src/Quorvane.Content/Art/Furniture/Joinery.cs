@@ -16,7 +16,7 @@ static class Joinery
     public static IEnumerable<float> Spaced(float from, float to, int count) =>
         Enumerable.Range(0, count).Select(i => float.Lerp(from, to, i / (count - 1f)));
 
-    /// <summary>Stacks copies of a flat shape from its far plane (1) to its near plane (0), so that any outline gains a thickness.</summary>
+    /// <summary>Stacks copies of a flat shape from its far plane (1) to its near plane (0), to give it a thickness.</summary>
     static void Extrude(Pen pen, Shape shape, float thickness, Func<float, Pen.Scope> plane, Colour face, Paint edge, Colour outline)
     {
         var depths = Spaced(1, 0, 2 + (int)(thickness * LayersPerCell)).ToArray();
@@ -41,15 +41,6 @@ static class Joinery
             var edge = Paint.Vertical((0.1f, colour.Light), (0.4f, colour.Shade));
             Extrude(pen, shape, thickness, depth => pen.LeftFace(0, col + depth * thickness), colour, edge, colour.Outline);
             using (pen.LeftFace(0, col))
-                detail?.Invoke();
-        }
-
-        /// <summary>A cut-out standing along the cell with its shaded face on <paramref name="row"/>.</summary>
-        public void RightBoard(Shape shape, float row, float thickness, Colour colour, Action? detail = null)
-        {
-            var edge = Paint.Vertical((0.1f, colour.Light), (0.4f, colour));
-            Extrude(pen, shape, thickness, depth => pen.RightFace(row + depth * thickness, 0), colour.Shade, edge, colour.Outline);
-            using (pen.RightFace(row, 0))
                 detail?.Invoke();
         }
 
