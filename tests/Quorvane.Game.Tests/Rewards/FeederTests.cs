@@ -36,5 +36,19 @@ public sealed class FeederTests : IDisposable
         Assert.Equal("13=1 14=1 25=1", game.AchievementProgress);
     }
 
+    [Fact]
+    public void A_customer_who_eats_counts_for_the_dish_the_achievements_and_the_event()
+    {
+        var counter = game.Stock(game.Counters[0], new Dish((int)CookingTool.Stove, 7), 5);
+        game.Hub.restaurantOpen = false;
+        game.SeatCustomer();
+
+        game.Tap(counter);
+        game.WaitUntil(() => game.Hub.cusTotalServed == 1 && Progress(15) > 0, most: 90);
+
+        Assert.Equal((1, 1, 1), (Progress(38), Progress(15), Progress(20)));
+        Assert.Equal("1 / 50", game.TextOf("hud.event.progress"));
+    }
+
     static float Progress(int id) => Prefs.Float(Achievements.ProgressKeyPrefix + id);
 }

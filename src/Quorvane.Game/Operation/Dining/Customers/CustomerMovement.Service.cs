@@ -110,6 +110,7 @@ public sealed partial class CustomerMovement
     void Pay(ObjectInfo table)
     {
         gameScript.AddHappyCustomer(1);
+        gameScript.achievements.AchievementsUpdate(AchievementGroup.Customers);
         gameScript.CheckWeeklyEventTrigger(drinkGenerated);
         gameScript.CheckSpecialBonusPayment(table);
         Figure.Mood = Mood.Happy;
