@@ -2,9 +2,6 @@ namespace Quorvane.Game;
 
 static class LaunchScene
 {
-    public static void Build(Scene scene)
-    {
-        scene.World.Add(LanguageInit.Build());
-        LoadingScreen.AddTo(scene.Canvas).Load(GameConstan.sceneIdGameplay);
-    }
+    public static void Build(Scene scene) =>
+        scene.World.With(LanguageInit.Build(), new Node("launch").Carrying(new LoadingScene(LoadingScreen.AddTo(scene.Canvas))));
 }
