@@ -2,12 +2,16 @@ namespace Quorvane.Game;
 
 public static class QuorvaneGame
 {
+    public const string MenuSceneName = "MenuScene";
+    public const string RestaurantSceneName = "GameScene";
+    public const string TownSceneName = "CityScene";
+
     static readonly ScenePlan[] Scenes =
     [
         new("LaunchScene", LaunchScene.Build),
-        new("MenuScene", LaunchScene.Build),
-        new("GameScene", RestaurantScene.BuildOwn, RestaurantScene.Pictures),
-        new("CityScene", LaunchScene.Build),
+        new(MenuSceneName, MenuScene.Build, () => StoryArt.Slides),
+        new(RestaurantSceneName, RestaurantScene.BuildOwn, RestaurantScene.Pictures),
+        new(TownSceneName, TownScene.Build, TownMap.Pictures),
         new("FriendScene", RestaurantScene.BuildFriends, RestaurantScene.Pictures),
         new("BlastScene", BlastScene.Build),
     ];

@@ -84,7 +84,7 @@ public sealed partial class TestGame(int seed = 1) : HeadlessHost(seed)
 
     static void SkipFirstRun(Preferences preferences)
     {
-        preferences.Set("StorySaid", 1);
+        preferences.Set(LevelManager.StoryKey, 1);
         preferences.Set(Tutorial.FinishedKey, 1);
         preferences.Set(GameScript.ReviewSentKey, ShowMyReview.MostStars);
     }

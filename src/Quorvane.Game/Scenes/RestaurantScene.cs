@@ -27,6 +27,8 @@ static class RestaurantScene
         DizeZirorWindow.Install(scene, hub);
 
         // Settings and the first run
+        SettingsView.AddTo(hub);
+        TutorialView.AddTo(hub);
 
         HubScene.Finish(scene, hub);
     }

@@ -11,6 +11,8 @@ public static class Pieces
     public static FaceButton PriceButton(string name, string key, Picture currency, Action? pressed, out Label price) =>
         Button(name, pressed, Text(key, FaceButton.Lettering), Icon(currency, 42), Value("", FaceButton.Lettering).Into(out price));
 
+    public static Label VersionText(TextStyle style) => Value($"v. {GameConstan.version}", style).Named("version");
+
     /// <summary>Slowly turning rays behind a prize.</summary>
     public static Widget Celebrated(Widget prize, float size) => Overlay(
         new PictureView(Effects.Rays) { Tint = Palette.Butter }.Size(size * 1.15f, size * 1.15f).Animated((rays, seconds) => rays.Rotation = seconds * 14),

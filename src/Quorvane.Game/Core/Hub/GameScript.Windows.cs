@@ -89,6 +89,7 @@ public sealed partial class GameScript
     {
         Sound.instance.PlayButton(Sound.Button.Close);
         UnpauseGame();
+        settingsMenu.Node.Hide();
         exitPop.Hide();
         ChangeGameMusic(0);
         CancelCusInvokes();

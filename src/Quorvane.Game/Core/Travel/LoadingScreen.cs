@@ -13,10 +13,13 @@ public sealed class LoadingScreen : Component
     public static LoadingScreen AddTo(Canvas canvas)
     {
         var screen = new LoadingScreen();
-        canvas.Add(Shade(Palette.Cream).Named("loading").Hidden().Carrying(screen).With(Column(
-            Icon(Icons.App, 260),
-            Bar(Palette.Action, 760, 44).Into(out screen.loadingBarFill),
-            Value("", TextStyle.Body).Wide(1200).Carrying(new MyLocalizedListOptions("UI.Loading.Saying", Sayings))).Gap(40)));
+        var saying = Value("", TextStyle.Outlined.Sized(34)).Wide(1000).Carrying(new MyLocalizedListOptions("UI.Loading.Saying", Sayings));
+        canvas.Add(Overlay(
+            Backdrop(StoryArt.Countryside),
+            Icon(Effects.Logo, 960, 500).At(Anchor.Centre, 0, -110),
+            Column(Bar(Palette.Butter, 760, 44).Into(out screen.loadingBarFill), saying).Gap(24).At(Anchor.Centre, 0, 330),
+            VersionText(TextStyle.Outlined.Sized(24)).At(Anchor.BottomRight, -24, -16))
+            .Fill().Blocking().Named("loading").Hidden().Carrying(screen));
         return screen;
     }
 
@@ -34,11 +37,11 @@ public sealed class LoadingScreen : Component
         After(seconds, () => Load(sceneIndex));
     }
 
-    protected override void OnFrame() => loadingBarFill.Amount = (load?.Progress ?? 0) / speed;
-
-    void Cover()
+    public void Cover()
     {
         Node.Show();
         Node.BringToFront();
     }
+
+    protected override void OnFrame() => loadingBarFill.Amount = (load?.Progress ?? 0) / speed;
 }

@@ -45,7 +45,7 @@ public sealed class ShowMyReview : Component
         else if (stars >= FewestHappyStars || GameConstan.buildType == GameConstan.BuildType.Mac)
             ActualOpenLinks();
         else
-            Device.Links.Open($"mailto:{GameConstan.settings.SupportMail}");
+            SettingsMenu.SendEmail();
         hub.reviewBut.Hide();
         CloseReview();
     }

@@ -1,0 +1,92 @@
+namespace Quorvane.Game;
+
+/// <summary>What each slide says and points at.</summary>
+sealed class TutorialView(GameScript hub)
+{
+    static readonly Vector2 ToMiddleOfStation = new(0, 0.3f);
+    static readonly Vector2 ToFoodOnCounter = new(0, 0.8f);
+
+    ObjectsAdding Objects => hub.objectsAdding;
+
+    /// <summary>The appliance with the player's dish on it, or else the stove.</summary>
+    ObjectInfo? Appliance =>
+        Objects.allSpawnedAppliences.Find(static each => each.HasFinishedDish)
+        ?? Objects.allSpawnedAppliences.Find(static each => each.foodItemId > 0 && !each.IsDishwasher)
+        ?? Objects.allSpawnedAppliences.Find(static each => each.appliType == ObjectInfo.AppliType.appliStove);
+
+    public static void AddTo(GameScript hub)
+    {
+        var (view, tutorial) = (new TutorialView(hub), hub.tutorial);
+        foreach (var (index, slide) in tutorial.tutorialSlide.Index())
+            hub.TutorialLayer.Add(slide).Attach(new TutorialSlide(() => view.PastWindows(view.CueOf(index))));
+
+        hub.TutorialLayer.With(
+            tutorial.specialSlide1.Carrying(new TutorialSlide(() =>
+                view.InPlay(new Cue("UI.Tutorial.ServeCustomer", WorldPoint: tutorial.FoodPosition + ToFoodOnCounter)))),
+            tutorial.specialSlide2.Carrying(new TutorialSlide(() => view.InPlay(new Cue("UI.Tutorial.Hire", hub.hireBut)))),
+            tutorial.startupCustomize = StartupCustomize.Build(hub));
+    }
+
+    static Widget? VisibleControl(Node root, string name)
+    {
+        if (root.Name == name)
+            return root as Widget;
+
+        for (var i = 0; i < root.Children.Count; i++)
+        {
+            if (root.Children[i].Shown && VisibleControl(root.Children[i], name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    Cue CueOf(int slide) => slide switch
+    {
+        0 => new Cue("UI.Tutorial.Welcome"),
+        1 => OnAppliance("UI.Tutorial.TapStove"),
+        2 => OnControl("UI.Tutorial.ChooseDish", "cookbook.make.1"),
+        3 => OnApplianceIfReady("UI.Tutorial.AddIngredients"),
+        4 => Appliance is { cookingProccessStep: > CookingStep.Countdown } ? Serve() : OnAppliance("UI.Tutorial.Cooking"),
+        5 => OnControl("UI.Tutorial.FinishNow", "cooking-box.finish"),
+        6 or 7 => Serve(),
+        _ when !hub.designOn => new Cue("UI.Tutorial.OpenDesign", hub.designBut),
+        8 or 9 or 10 => OnControl("UI.Tutorial.OpenChairs", "design.category.3"),
+        11 or 12 => PlaceChair(),
+        _ => OnControl("UI.Tutorial.CloseDesign", "design.close"),
+    };
+
+    Cue Serve() => OnApplianceIfReady("UI.Tutorial.Serve");
+
+    Cue PlaceChair() => OnControl("UI.Tutorial.ChooseChair", "design.card.0");
+
+    Cue OnControl(string key, string name) => new(key, VisibleControl(hub.WindowLayer, name) ?? VisibleControl(hub.HudLayer, name));
+
+    Cue OnAppliance(string key) => new(key, WorldPoint: Appliance?.Node.Position + ToMiddleOfStation);
+
+    /// <summary>The hand stays away while a bar runs, as a tap does nothing then.</summary>
+    Cue OnApplianceIfReady(string key) => Appliance is { isInCookingProccess: true } ? OnAppliance(key) : new Cue(key);
+
+    /// <summary>A window that the player has strayed into has to be closed first.</summary>
+    Cue? PastWindows(Cue cue)
+    {
+        if (FrontWindow() is not { } window || cue.Control?.Enclosing<PopupFrame>() == window)
+            return cue;
+
+        return window.CloseButton is { } close ? new Cue("UI.Tutorial.CloseWindow", close) : null;
+    }
+
+    Cue? InPlay(Cue cue) => hub.designOn || FrontWindow() is not null || hub.tutorial.startupCustomize.Shown ? null : cue;
+
+    PopupFrame? FrontWindow()
+    {
+        var windows = hub.WindowLayer.Children;
+        for (var i = windows.Count - 1; i >= 0; i--)
+        {
+            if (windows[i] is PopupFrame { Shown: true } window)
+                return window;
+        }
+
+        return null;
+    }
+}
