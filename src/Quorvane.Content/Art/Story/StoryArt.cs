@@ -45,7 +45,15 @@ public static class StoryArt
             }
         }
 
-        pen.Fit(Icons.Mail, new Rect(290, 130, 380, 300));
+        using (pen.At(470, 280, 1, -14))
+        {
+            pen.Soft(Rectangle(-184, -114, 380, 250), Shadow.Alpha(0.35f), 10);
+            pen.Fill(Rectangle(-190, -125, 380, 250, 10), Cream, PageEdge, 3);
+            pen.Stroke("M-186,121L-40,0M186,121L40,0", PageEdge, 3);
+            pen.Fill("M-186,-123L0,36L186,-123Z", White, PageEdge, 3);
+            pen.Shaded(Heart(0, 28, 40), Tomato, 4, 3);
+        }
+
         pen.Fit(Icons.Book, new Rect(1290, 130, 330, 380));
         pen.Fit(Recipes.Coffee.foodCus[0], new Rect(330, 500, 280, 280));
         using (pen.At(950, 440, 1, 5))
@@ -79,7 +87,6 @@ public static class StoryArt
         Street(pen);
         using (pen.At(960, StreetLevel - 20))
             Shopfront.Shuttered(pen);
-        pen.Draw(Effects.CrumpledPaper, 760, 810, 1.2f);
         Person(pen, Grandmother, 470, 850, 1.7f, Facing.LowerRight);
         Person(pen, Cast.Greeter, 1470, 850, 1.7f, Facing.LowerLeft);
     }

@@ -7,22 +7,22 @@ public static class TownArt
     public const float LaneCol = 4.6f;
     public const int Reach = 24;
 
-    public static readonly Prop Supermarket = new(new Picture("town.supermarket", TownBuildings.Supermarket), 2, -0.6f);
+    public static readonly GroundProp Supermarket = new(new Picture("town.supermarket", TownBuildings.Supermarket), 2, -0.6f);
 
     static readonly Picture Fountain = new("town.fountain", TownBuildings.Fountain);
     static readonly Picture DonutStall = new("town.donuts", pen => TownBuildings.Stall(pen, Rose, Recipes.Donut.foodCus[0]));
     static readonly Picture PieStall = new("town.pies", pen => TownBuildings.Stall(pen, Sky, Recipes.Oven.foodCus[6]));
 
     /// <summary>What lies flat, from the lowest up.</summary>
-    public static IEnumerable<Prop> Ground =>
+    public static IEnumerable<GroundProp> Ground =>
     [
         .. Enumerable.Range(0, 110).Select(Tuft),
-        .. Stretches.Select(row => new Prop(Scenery.Lane, row, LaneCol)),
-        .. Stretches.Select(col => new Prop(Scenery.Street, StreetRow, col)),
+        .. Stretches.Select(row => new GroundProp(Scenery.Lane, row, LaneCol)),
+        .. Stretches.Select(col => new GroundProp(Scenery.Street, StreetRow, col)),
         new(Scenery.Pond, -7.4f, -1.6f),
     ];
 
-    public static IEnumerable<Prop> Standing =>
+    public static IEnumerable<GroundProp> Standing =>
     [
         new(Fountain, -6.6f, 0.6f),
         new(DonutStall, 0.2f, 7.6f),
@@ -39,16 +39,15 @@ public static class TownArt
         .. Spread(Scenery.Tulips, (-5, -6.4f), (-9.4f, 0.4f)),
     ];
 
-    static IEnumerable<float> Stretches => Enumerable.Range(-Reach, 2 * Reach).Where(cell => cell % Groundwork.PavingLength == 0).Select(cell => (float)cell);
+    static IEnumerable<float> Stretches =>
+        Enumerable.Range(-Reach, 2 * Reach).Where(cell => cell % Groundwork.PavingLength == 0).Select(cell => (float)cell);
 
     /// <summary>In world units.</summary>
     public static Vector2 PositionOf(float row, float col) => Iso.Project(row, col) * new Vector2(1, -1) / Picture.UnitsPerWorldUnit;
 
-    static Prop Tuft(int index) =>
-        new((index % 3) switch { 0 => Scenery.Daisies, 1 => Scenery.Grass, _ => Scenery.Buttercups }, index * 7.3f % 30 - 15, index * 11.9f % 31 - 14);
+    static GroundProp Tuft(int index) => new(
+        (index % 3) switch { 0 => Scenery.Daisies, 1 => Scenery.Grass, _ => Scenery.Buttercups }, index * 7.3f % 30 - 15, index * 11.9f % 31 - 14);
 
-    static IEnumerable<Prop> Spread(Picture picture, params IEnumerable<(float Row, float Col)> places) =>
-        places.Select(place => new Prop(picture, place.Row, place.Col));
-
-    public sealed record Prop(Picture Picture, float Row, float Col);
+    static IEnumerable<GroundProp> Spread(Picture picture, params IEnumerable<(float Row, float Col)> places) =>
+        places.Select(place => new GroundProp(picture, place.Row, place.Col));
 }

@@ -40,7 +40,7 @@ static class SettingsView
             SmallPrint("settings.terms", "UI.Settings.Terms", GameConstan.settings.Links.TermsOfUse)).Gap(60));
 
     static PanelView Choice(Picture icon, string key, FaceButton button) => Panel(Skin.Card,
-        Column(Row(Icon(icon, 110), Text(key, TextStyle.Heading)).Gap(18), button.Fill()).Gap(16).Fill()).Pad(26, 22, 26, 28).Grow();
+        Column(Row(Icon(icon, 110), Text(key, TextStyle.Heading)).Gap(18), button.Fill()).Gap(16).Fill()).Pad(26, 22, 26, 28).Fill().Grow();
 
     static FaceButton LanguageButton(SettingsMenu menu) =>
         Button("settings.language", menu.OpenLanguages, Value("", FaceButton.Lettering).Say(OwnNameOfLanguage)).In(Palette.Teal);

@@ -16,10 +16,10 @@ static class TownMap
         .With(Enumerable.Range(0, Strollers).Select(Stroller))
         .With(Supermarket(hub));
 
-    static Sprite Place(TownArt.Prop prop, int layer, int order) =>
+    static Sprite Place(GroundProp prop, int layer, int order) =>
         new(prop.Picture) { LocalPosition = TownArt.PositionOf(prop.Row, prop.Col), Layer = layer, Order = order };
 
-    static Sprite Stand(TownArt.Prop prop) => Place(prop, Layers.InsideObjs, OrderAt(prop.Row, prop.Col));
+    static Sprite Stand(GroundProp prop) => Place(prop, Layers.InsideObjs, OrderAt(prop.Row, prop.Col));
 
     static int OrderAt(float row, float col) => (int)(-TownArt.PositionOf(row, col).Y * OrdersPerUnit);
 

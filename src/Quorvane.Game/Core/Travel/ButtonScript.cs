@@ -14,7 +14,7 @@ public sealed class ButtonScript : Component
     public Node? InfoMessage { get; init; }
     public Node? OtherMessage { get; init; }
     public Node? ExitMessage { get; init; }
-    public Channel? MenuMusic { get; init; }
+    public Speaker? MenuMusic { get; init; }
 
     public static void ExitClick() => Engine.Current.RequestQuit();
 
@@ -55,11 +55,11 @@ public sealed class ButtonScript : Component
                 Swap(OtherMessage, PlayButton);
                 break;
             case "soundoffBtn":
-                MenuMusic?.Stop();
+                MenuMusic?.Channel.Stop();
                 Swap(SoundOnButton, SoundOffButton);
                 break;
             case "soundonBtn":
-                MenuMusic?.Play();
+                MenuMusic?.Channel.Play();
                 Swap(SoundOffButton, SoundOnButton);
                 break;
         }

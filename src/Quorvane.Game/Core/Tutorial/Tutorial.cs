@@ -12,6 +12,7 @@ public sealed class Tutorial(GameScript gameScript) : Component
     public readonly Widget[] tutorialSlide = [.. Enumerable.Range(0, SlideCount).Select(_ => new Widget().Fill().Hidden())];
     public readonly Widget specialSlide1 = new Widget().Fill().Hidden();
     public readonly Widget specialSlide2 = new Widget().Fill().Hidden();
+    public Widget startupCustomize = null!;
     public int tutorialStep;
 
     public bool IsFinished => tutorialStep > SlideCount;
@@ -91,6 +92,13 @@ public sealed class Tutorial(GameScript gameScript) : Component
 
     public void HideSpecialSlide2() => specialSlide2.Hide();
 
+    // Opening a second cookbook or taking a chair in hand hides the slides, and the player must not be left without one.
+    protected override void AfterFrame()
+    {
+        if (gameScript.IsOwnRestaurant && tutorialStep is > 1 and <= SlideCount && !Array.Exists(tutorialSlide, static slide => slide.Shown))
+            ShowTutorialSlide(tutorialStep - 1);
+    }
+
     void StartOver()
     {
         ShowTutorialSlide(0);
@@ -110,6 +118,7 @@ public sealed class Tutorial(GameScript gameScript) : Component
 
     void Conclude()
     {
+        startupCustomize.Show();
         Prefs.Set(FinishedKey, 1);
     }
 }

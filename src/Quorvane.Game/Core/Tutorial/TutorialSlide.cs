@@ -5,8 +5,8 @@ public sealed class TutorialSlide(Func<Cue?> cue) : Component
 {
     const float HandSize = 120;
 
-    /// <summary>The share of the screen's height above which a target sends the words to the foot of the screen.</summary>
-    const float UpperPart = 0.45f;
+    /// <summary>How far from the middle of the screen's foot a target has to be for the words to stand there.</summary>
+    static readonly Vector2 Clearance = new(640, 420);
 
     readonly Label words = Value("", TextStyle.Body.Sized(34).AtStart).Named("tutorial.text");
     readonly PictureView ring = Icon(Effects.TapRing, 130);
@@ -46,12 +46,12 @@ public sealed class TutorialSlide(Func<Cue?> cue) : Component
 
     void PointAt(Vector2 place)
     {
-        var height = Scene.Canvas.CanvasBounds.Height;
+        var screen = Scene.Canvas.CanvasBounds;
         pointer.CentreOn(place);
 
         // Near the foot of the screen the hand comes from above, or it would be out of sight.
-        pointer.Rotation = place.Y > height - HandSize ? 180 : 0;
-        if (place.Y < height * UpperPart)
+        pointer.Rotation = place.Y > screen.Bottom - HandSize ? 180 : 0;
+        if (Math.Abs(place.X - screen.Centre.X) > Clearance.X || screen.Bottom - place.Y > Clearance.Y)
             speech.At(Anchor.Bottom, 0, -24);
         else
             speech.At(Anchor.Top, 0, 100);

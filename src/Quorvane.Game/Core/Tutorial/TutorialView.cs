@@ -23,7 +23,8 @@ sealed class TutorialView(GameScript hub)
         hub.TutorialLayer.With(
             tutorial.specialSlide1.Carrying(new TutorialSlide(() =>
                 view.InPlay(new Cue("UI.Tutorial.ServeCustomer", WorldPoint: tutorial.FoodPosition + ToFoodOnCounter)))),
-            tutorial.specialSlide2.Carrying(new TutorialSlide(() => view.InPlay(new Cue("UI.Tutorial.Hire", hub.hireBut)))),
+            tutorial.specialSlide2.Carrying(new TutorialSlide(() =>
+                tutorial.specialSlide1.Shown ? null : view.InPlay(new Cue("UI.Tutorial.Hire", hub.hireBut)))),
             tutorial.startupCustomize = StartupCustomize.Build(hub));
     }
 
@@ -76,7 +77,8 @@ sealed class TutorialView(GameScript hub)
         return window.CloseButton is { } close ? new Cue("UI.Tutorial.CloseWindow", close) : null;
     }
 
-    Cue? InPlay(Cue cue) => hub.designOn || FrontWindow() is not null || hub.tutorial.startupCustomize.Shown ? null : cue;
+    Cue? InPlay(Cue cue) =>
+        hub.tutorial.IsFinished && !hub.tutorial.startupCustomize.Shown && !hub.designOn && FrontWindow() is null ? cue : null;
 
     PopupFrame? FrontWindow()
     {

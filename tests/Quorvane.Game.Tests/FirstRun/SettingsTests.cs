@@ -1,0 +1,112 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_settings_pause_without_counting_and_let_a_customer_in_on_closing()
+    {
+        using var game = InSettings();
+        Assert.Equal((true, 0), (game.Hub.paused, game.Hub.nrOpenedWindows));
+
+        game.Press("settings.close");
+
+        Assert.False(game.Hub.paused || game.IsShown("settings"));
+        Assert.Single(game.Customers);
+    }
+
+    [Fact]
+    public void Choices_hold_at_once_and_after_a_restart()
+    {
+        using var game = InSettings();
+
+        game.Press("settings.music");
+        game.Press("settings.sound");
+        game.Press("settings.social");
+        game.Press("settings.language");
+        game.Press("languages.German");
+        Assert.False(GameScript.musicPlayer.IsPlaying);
+        Assert.Equal([game.Settings.Links.SocialPage], game.Device.OpenedLinks);
+
+        game.QuitAndReturnAfter();
+        game.Press("hud.settings");
+        Assert.False(Music.IsOn || Sound.IsOn || game.IsShown("settings.social"));
+        Assert.True(game.IsShown("settings.newsletter"));
+        Assert.Equal("Deutsch", game.Find<FaceButton>("settings.language").Caption.Text);
+    }
+
+    [Theory]
+    [InlineData("GooglePlay", "GP", 1, 0)]
+    [InlineData("IOS", "IOS", 1, 0)]
+    [InlineData("Mac", "MAC", 0, 1)]
+    [InlineData("Windows", "PC", 0, 0)]
+    public void The_support_mail_and_the_screenshot_follow_the_build(string build, string tag, int shared, int files)
+    {
+        using var game = InSettings(build);
+        Assert.Equal(build == "Mac", game.IsShown("settings.exit"));
+
+        game.Press("settings.support");
+        game.Press("settings.screenshot");
+        game.Wait(1);
+
+        var mail = Assert.Single(game.Device.OpenedLinks);
+        Assert.StartsWith($"mailto:{game.Settings.SupportMail}?subject=Quorvane%20{tag}&body=version%20%3D%201068%0D%0A%20We%20are", mail);
+        Assert.False(game.IsShown("settings"));
+        Assert.Equal(build == "Windows", game.IsShown("settings.no-share"));
+        game.Quit();
+        Assert.Equal((shared, files), (game.Device.SharedPictures.Count, Directory.GetFiles(game.DataPath, "*.png").Length));
+    }
+
+    [Theory]
+    [InlineData(500, 20, "FerryCrown", "FerryCrown")]
+    [InlineData(0, 0, "ferrycrown", "FerryCrown ")]
+    [InlineData(0, 130, "xgrenotuvi", "xQuelbrotsky")]
+    [InlineData(20_000, 20_000, "Xgivemealltheore57", "Xgivemealltheore57")]
+    public void Codes_pay(int coins, int gems, string first, string second)
+    {
+        using var game = TestGame.AfterTutorial(coins: 0, gems: 0);
+
+        game.ClaimCode(first);
+        game.ClaimCode(second);
+
+        Assert.Equal((coins, gems), ((int)game.Hub.scoreNum, (int)game.Hub.gemNum));
+    }
+
+    [Fact]
+    public void No_reward_voids_another_and_every_code_runs()
+    {
+        using var game = TestGame.AfterTutorial(coins: 0, gems: 0);
+        var codes = game.Settings.Codes.ToLookup(code => code.Key <= PromoCode.Gems1000);
+
+        foreach (var code in codes[true])
+            game.ClaimCode(code.Value);
+        Assert.Equal((292_700f, 7790f), (game.Hub.scoreNum, game.Hub.gemNum));
+
+        foreach (var code in codes[false].Where(code => code.Key != PromoCode.OpenWholeFloor))
+            game.ClaimCode(code.Value);
+        Assert.False(Prefs.Has("promo_code0") || Files.Exists(SaveFile.Vars.Name));
+
+        game.ClaimCode(game.Settings.Codes[PromoCode.OpenWholeFloor]);
+        Assert.True(game.Hub.tileManager.GetVisibility(2, 6));
+    }
+
+    [Theory]
+    [InlineData("Vintrix0", Quality.Fastest)]
+    [InlineData("Vintrix4", Quality.Beautiful)]
+    [InlineData("Vintrix5", Quality.Fantastic)]
+    public void A_quality_code_sets_its_own_level_alone(string code, Quality quality)
+    {
+        using var game = TestGame.AfterTutorial();
+
+        game.ClaimCode(code);
+
+        Assert.Equal(quality, game.Engine.Quality);
+        Assert.Contains($"Quality settings set to '{quality}'", Assert.Single(game.LogLines, line => line.Contains("Quality settings")));
+    }
+
+    static TestGame InSettings(string build = "GooglePlay")
+    {
+        var game = TestGame.AfterTutorial(arrange: fresh => fresh.Settings = fresh.Settings with { BuildType = build });
+        game.Press("hud.settings");
+        return game;
+    }
+}
