@@ -31,7 +31,7 @@ public sealed class SettingsTests
         game.Press("hud.settings");
         Assert.False(Music.IsOn || Sound.IsOn || game.IsShown("settings.social"));
         Assert.True(game.IsShown("settings.newsletter"));
-        Assert.Equal("Deutsch", game.Find<FaceButton>("settings.language").Caption.Text);
+        Assert.Equal("German", Prefs.Text(LanguageInit.LanguageKey));
     }
 
     [Theory]
