@@ -24,7 +24,8 @@ public static class DesktopGame
         using var speakers = new Speakers(mixer);
         using var device = new DesktopDevice(files, window, settings.Links.MacStore);
         using (var icon = bakingIcon.GetAwaiter().GetResult())
-            window.Show(icon);
+            window.SetIcon(icon);
+        window.Show();
 
         var surroundings = new Surroundings(
             TimeProvider.System, new Random(), files, display, new WindowKeyboard(window), mixer, device.Services);

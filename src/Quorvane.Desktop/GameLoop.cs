@@ -7,6 +7,7 @@ public sealed class GameLoop(Engine engine, WindowEvents events)
 {
     readonly StepPacer pacer = new();
     long lastLook = Stopwatch.GetTimestamp();
+    string? sceneShown;
 
     /// <summary>Takes input, plays the steps that are due and draws them; or, when none is due, sleeps until one is.</summary>
     public void RunFrame()
@@ -23,7 +24,11 @@ public sealed class GameLoop(Engine engine, WindowEvents events)
         events.Deliver();
         for (int step = 0; step < count && !engine.QuitRequested; step++)
             engine.Step(seconds);
-        if (!events.IsMinimised)
-            engine.Draw();
+        if (events.IsMinimised)
+            return;
+
+        engine.Draw();
+        if (sceneShown != engine.Scene.Name)
+            Log.Info($"Showing {sceneShown = engine.Scene.Name}.");
     }
 }

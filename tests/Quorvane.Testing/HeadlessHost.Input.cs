@@ -6,7 +6,7 @@ public abstract partial class HeadlessHost
 
     /// <summary>Every visible widget, on the canvas and in the world.</summary>
     public IEnumerable<Widget> VisibleWidgets =>
-        Scene.Canvas.Tree().Concat(Scene.World.Tree()).OfType<Widget>().Where(widget => widget.IsVisible);
+        Scene.Canvas.Tree(shownOnly: true).Concat(Scene.World.Tree(shownOnly: true)).OfType<Widget>();
 
     public IEnumerable<string> VisibleTexts => VisibleWidgets.OfType<Label>().Select(label => label.Text);
 
@@ -26,12 +26,18 @@ public abstract partial class HeadlessHost
     {
         control.Enclosing<ScrollView>()?.Reveal(control);
         var point = control.ScreenBounds.Centre;
-        var hit = Scene.Canvas.WidgetAt(point);
-        if (!new Rect(Vector2.Zero, Display.Size).Contains(point) || !control.Tree().Contains(hit))
+        if (!CanReach(control))
+        {
+            var hit = Scene.Canvas.WidgetAt(point);
             throw new InvalidOperationException($"{control} is off the screen or covered by {hit?.Enclosing<PopupFrame>() ?? hit}.");
+        }
 
         Click(point);
     }
+
+    /// <summary>Whether a click on the middle of the control, as it lies now, would land on it.</summary>
+    public bool CanReach(Widget control) => control.ScreenBounds.Centre is var point
+        && new Rect(Vector2.Zero, Display.Size).Contains(point) && control.Tree().Contains(Scene.Canvas.WidgetAt(point));
 
     public void Click(Vector2 screenPoint)
     {

@@ -48,7 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    public void Show(SKBitmap icon)
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void SetIcon(SKBitmap icon)
     {
         var straight = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
@@ -56,7 +58,6 @@ public sealed unsafe class GameWindow : IDisposable
             pixels.ReadPixels(straight, surface->pixels, surface->pitch);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
-        SDL_ShowWindow(Handle);
     }
 
     public void Dispose()

@@ -28,6 +28,12 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
 
     public Vector2 Size => window.PixelSize;
 
+    /// <summary>Whether showing a frame waits for the screen's refresh, as it does at first.</summary>
+    public bool WaitsForScreen
+    {
+        init => SDL_SetRenderVSync(renderer, value ? 1 : 0);
+    }
+
     public string RendererName => SDL_GetRendererName(renderer) ?? "";
 
     public void Upload(int page, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)

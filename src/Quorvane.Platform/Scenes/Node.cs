@@ -104,14 +104,17 @@ public class Node(string name = "")
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Tree()
+    public IEnumerable<Node> Tree(bool shownOnly = false)
     {
         var rest = new Stack<Node>([this]);
         while (rest.TryPop(out var node))
         {
             yield return node;
             for (var i = node.children.Count - 1; i >= 0; i--)
-                rest.Push(node.children[i]);
+            {
+                if (node.children[i].Shown || !shownOnly)
+                    rest.Push(node.children[i]);
+            }
         }
     }
 
