@@ -4,11 +4,9 @@ public sealed partial class TestGame
 {
     public List<CustomerMovement> Customers => Hub.spawnedCustomers;
 
-    /// <summary>Puts portions on a counter without cooking them.</summary>
     public ObjectInfo Stock(ObjectInfo counter, Dish dish, int portions)
     {
-        (counter.cookingToolNr, counter.foodItemId, counter.foodItemCount) = (dish.Tool, dish.Index + 1, portions);
-        counter.PrewarmFoodsCounter();
+        PutOnCounter(counter, (CookingTool)dish.Tool, dish.Index + 1, portions);
         return counter;
     }
 

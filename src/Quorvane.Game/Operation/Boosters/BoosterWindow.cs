@@ -50,7 +50,7 @@ public sealed class BoosterWindow(GameScript gameScript) : Component
         Colour[] backgrounds = [Palette.Mint, Palette.Butter.Light, Palette.Sky.Light];
         var name = $"boosters.{booster.Index}";
         var showcase = Panel(Skin.Rounded,
-            new PictureView(Effects.Rays) { Tint = Palette.White }.Size(220, 220).Animated((rays, seconds) => rays.Rotation = seconds * 14),
+            new PictureView(Effects.Rays) { Tint = Palette.White }.Size(140, 140).Animated((rays, seconds) => rays.Rotation = seconds * 14),
             Icon(booster.Icon, 170),
             Value("", TextStyle.Outlined.Sized(40)).Named(name + ".stock").At(Anchor.BottomRight, -14, -8).Into(out stocks[booster.Index]));
         showcase.Tint = backgrounds[booster.Index];

@@ -11,9 +11,9 @@ public sealed class CusChatsHolder : Component
         Life = 1.4f,
         Velocity = new Vector2(0, 0.7f),
         Scatter = 0.45f,
-        Spread = new Vector2(0.6f, 0.1f),
-        StartScale = 0.2f,
-        EndScale = 0.42f,
+        Spread = new Vector2(0.9f, 0.1f),
+        StartScale = 0.35f,
+        EndScale = 0.6f,
     };
 
     readonly Particles hearts = new(Hearts) { Layer = Layers.DragItems, LocalPosition = new Vector2(0, -0.3f) };
