@@ -21,7 +21,7 @@ sealed class DiningLeg : TourLeg
         game.Press("booster.1");
         game.Hub.customerGemBonusRound = GameScript.CustomersPerGemBonus;
         game.Hub.CheckSpecialBonusPayment(game.Objects.allSpawnedTables[0]);
-        game.Hub.doorOccupiedNotice.Show();
+        game.Hub.doorOccupiedNotice!.Show();
         Show("booster-running", game);
         game.Press("booster.2");
         Show("boosters", game);

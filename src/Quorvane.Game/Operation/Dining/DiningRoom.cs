@@ -20,6 +20,7 @@ static class DiningRoom
     {
         var text = Value().Say("UI.Dining.BonusGems", GameScript.CustomersPerGemBonus);
         var message = Panel(Skin.Pill, Row(Icon(Icons.Gem, 48), text)).Named("customer-bonus").Pad(22, 8, 28, 14);
-        return new Placard(message, Anchor.Bottom) { Layer = Layers.DragItems, Order = 1 }.Hidden().Carrying(new MyUnhider(3) { hideThis = true });
+        return new Placard(message, Anchor.Bottom) { Layer = Layers.DragItems, Order = 1 }.Hidden()
+            .Carrying(new MyUnhider(3) { hideThis = true });
     }
 }

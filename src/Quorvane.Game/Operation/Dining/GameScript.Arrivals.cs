@@ -19,7 +19,7 @@ public sealed partial class GameScript
     public readonly List<CustomerMovement> spawnedCustomers = [];
 
     public VacancyScript vacancyScript = null!;
-    public Widget doorOccupiedNotice = null!;
+    public Widget? doorOccupiedNotice;
 
     Template[] customerList => field ??= [.. Cast.Customers.Select(look => new Template(() => CustomerMovement.Build(this, look)))];
 
@@ -91,7 +91,7 @@ public sealed partial class GameScript
             return false;
 
         var isDoorFree = FreeEntryCells.Any();
-        doorOccupiedNotice.Shown = !isDoorFree;
+        doorOccupiedNotice?.Shown = !isDoorFree;
         ActualSpawnCustomer();
         return isDoorFree;
     }

@@ -25,7 +25,8 @@ public sealed partial class GameScript
             + (addingWallsItems.tempDoorObj.innerArrayVal == WallProper.NoItem ? 0 : 5);
         var furniture = 3 * walls.Count(wall => wall.attachedChildType == Kinds.WallDecor)
             + 3 * objectsAdding.allSpawnedObjects.Count(placed => placed.Kind == Kinds.FloorDecor);
-        var expansion = 10 * (TileManager.initialXEdgeRow + TileManager.initialYEdgeCol - tileManager.xLockedRows - tileManager.yLockedCols);
+        var linesBought = TileManager.initialXEdgeRow + TileManager.initialYEdgeCol - tileManager.xLockedRows - tileManager.yLockedCols;
+        var expansion = 10 * linesBought;
         return new VisualScore(decor + furniture + expansion, decor, furniture, expansion);
     }
 
@@ -35,7 +36,8 @@ public sealed partial class GameScript
         var cookingKinds = objectsAdding.allSpawnedAppliences.Select(appliance => appliance.appliType).Distinct()
             .Count(type => type is >= ObjectInfo.AppliType.appliStove and <= ObjectInfo.AppliType.appliSushi);
         var appliances = objectsAdding.allSpawnedAppliences.Count + 10 * cookingKinds;
-        var seating = 2 * objectsAdding.allSpawnedCounters.Count + objectsAdding.allSpawnedTables.Count + objectsAdding.allSpawnedChairs.Count;
+        var seating = 2 * objectsAdding.allSpawnedCounters.Count
+            + objectsAdding.allSpawnedTables.Count + objectsAdding.allSpawnedChairs.Count;
         return new ProductivityScore(staff + appliances + seating, staff, appliances, seating);
     }
 

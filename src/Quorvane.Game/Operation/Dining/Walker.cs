@@ -12,7 +12,6 @@ public abstract class Walker(GameScript hub, Figure figure) : Component
     MyPathNode? nextNode;
 
     public (int Row, int Col) currentGridPosition { get; private set; }
-    public bool isMoving => nextNode is not null;
     public Figure Figure => figure;
 
     protected GameScript gameScript => hub;

@@ -25,8 +25,10 @@ public sealed class HireWaitresses(GameScript gameScript) : Component
     {
         var window = hub.hireWaitresses;
         window.cards = [.. StaffCatalogue.Roles.Select((_, role) => new StaffCard(hub, role))];
-        var till = Column(Icon(Icons.CoinPile, 170), Text("UI.Staff.Purse", TextStyle.Caption.Sized(26)), Amount(Icons.Coin, out window.purse))
-            .Gap(8);
+        var till = Column(
+            Icon(Icons.CoinPile, 170),
+            Text("UI.Staff.Purse", TextStyle.Caption.Sized(26)),
+            Amount(Icons.Coin, out window.purse)).Gap(8);
         window.refusal = Notice("staff.refusal", Icons.Coin, Text("UI.NotEnoughCoins", TextStyle.Strong.In(Palette.Tomato)), 2);
 
         var popup = Popup("staff", "UI.Hud.Staff", hub.CloseHirePop, 1740,

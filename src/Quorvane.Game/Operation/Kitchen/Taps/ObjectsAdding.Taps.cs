@@ -82,6 +82,7 @@ public sealed partial class ObjectsAdding
     {
         gameScript.messageTapToPrepare.Hide();
         gameScript.messageTapToServe.Hide();
+        gameScript.doorOccupiedNotice?.Hide();
     }
 
     public void MessagePos(Placard hint, ObjectInfo station)
