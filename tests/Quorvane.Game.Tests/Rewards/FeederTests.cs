@@ -41,10 +41,10 @@ public sealed class FeederTests : IDisposable
     {
         var counter = game.Stock(game.Counters[0], new Dish((int)CookingTool.Stove, 7), 5);
         game.Hub.restaurantOpen = false;
-        game.SeatCustomer();
+        game.SeatCustomer().orderedFood = Dish.On(counter);
 
         game.Tap(counter);
-        game.WaitUntil(() => game.Hub.cusTotalServed == 1 && Progress(15) > 0, most: 90);
+        game.WaitUntil(() => Progress(15) > 0, most: 90);
 
         Assert.Equal((1, 1, 1), (Progress(38), Progress(15), Progress(20)));
         Assert.Equal("1 / 50", game.TextOf("hud.event.progress"));
