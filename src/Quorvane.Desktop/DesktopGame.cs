@@ -14,6 +14,7 @@ public static class DesktopGame
     public static void Play(DataFolder files)
     {
         // Opening a window mostly waits for the graphics driver, so this work is done meanwhile.
+        _ = Task.Run(QuorvaneGame.PrepareLaunch);
         var loadingSettings = Task.Run(() => BuildSettings.Load(AppContext.BaseDirectory));
         var bakingIcon = Task.Run(() => GameWindow.BakeIcon(Icons.App));
 

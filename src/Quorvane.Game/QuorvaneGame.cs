@@ -16,6 +16,12 @@ public static class QuorvaneGame
         new("BlastScene", BlastScene.Build),
     ];
 
+    /// <summary>Work for other threads while the window opens, so that the launch screen finds it done.</summary>
+    public static void PrepareLaunch() => Parallel.Invoke(
+        () => _ = new DictionarulMeu().myDictio,
+        () => Array.ForEach(LoadingScreen.Pictures, picture => _ = picture.Body),
+        Label.PrepareFonts);
+
     /// <summary>Starts the game at its launch screen, as a new process would.</summary>
     public static Engine Start(Surroundings surroundings, BuildSettings settings)
     {

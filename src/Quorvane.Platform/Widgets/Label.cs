@@ -45,6 +45,9 @@ public sealed class Label(TextStyle style) : Widget
 
     ShapedText Shaped => ShapedText.Of(Text, Style.Weight);
 
+    /// <summary>Finds the system's fonts, which is slow the first time. Safe on any thread.</summary>
+    public static void PrepareFonts() => Array.ForEach(Enum.GetValues<FontWeight>(), weight => Fonts.Main(weight));
+
     /// <summary>Shows the text of a key, with any placeholders filled, and follows a change of language.</summary>
     public Label Say(string key, params object?[] values) =>
         Say(() => values.Length == 0 ? LocalizationManager.Localize(key) : LocalizationManager.Localize(key, values));

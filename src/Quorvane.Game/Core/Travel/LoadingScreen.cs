@@ -10,6 +10,8 @@ public sealed class LoadingScreen : Component
 
     SceneLoad? load;
 
+    public static Picture[] Pictures => [StoryArt.Countryside, Effects.Logo];
+
     public static LoadingScreen AddTo(Canvas canvas)
     {
         var screen = new LoadingScreen();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Quorvane.Tools.Bench;
 
@@ -12,8 +13,9 @@ static class StartBench
 
     public static IEnumerable<(string Name, double Value)> Measure(string dataPath)
     {
+        var (bareProgram, gameProgram) = (Publish("tools", "Quorvane.BareWindow", "Quorvane.BareWindow"), Publish("src", "Quorvane.Desktop", "Quorvane"));
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Bare: Watch("Quorvane.BareWindow.dll", dataPath, "nothing"), Game: Watch("Quorvane.dll", dataPath, "GameScene")))
+            .Select(_ => (Bare: Watch(bareProgram, dataPath, "nothing"), Game: Watch(gameProgram, dataPath, QuorvaneGame.RestaurantSceneName)))
             .ToList();
 
         var bare = Median(rounds.Select(round => round.Bare));
@@ -26,6 +28,19 @@ static class StartBench
             ("bare_start_ms", bare.FirstFrame),
             ("bare_memory_mb", bare.Megabytes),
         ];
+    }
+
+    /// <summary>Builds a program as ./play does, and gives its path.</summary>
+    static string Publish(string folder, string project, string assembly, [CallerFilePath] string thisFile = "")
+    {
+        var root = Path.GetFullPath("../../../..", Path.GetDirectoryName(thisFile)!);
+        string[] arguments = ["publish", Path.Combine(root, folder, project), "--verbosity", "quiet", "--disable-build-servers"];
+        using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        return build.ExitCode == 0
+            ? Path.Combine(root, "artifacts", "publish", project, "release", assembly + ".dll")
+            : throw new InvalidOperationException(output);
     }
 
     static Start Median(IEnumerable<Start> starts) => new(
@@ -42,7 +57,7 @@ static class StartBench
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
 
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program)])
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [program])
         {
             RedirectStandardError = true,
             RedirectStandardInput = true,

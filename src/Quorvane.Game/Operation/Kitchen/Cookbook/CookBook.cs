@@ -66,8 +66,10 @@ public sealed class CookBook(GameScript gameScript) : Component
 
     void ShowMenuPopup()
     {
-        // The design button may have been pressed during the delay.
-        if (gameScript.designOn)
+        // A button may have been pressed during the delay. Over a window that pauses, the cookbook could never be closed.
+        if (gameScript.paused)
+            After(OpeningDelay, ShowMenuPopup);
+        else if (gameScript.designOn)
             CloseClick();
         else
             Current!.Node.Show();
