@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorvane.Platform.Drawing;
 
 /// <summary>Gives each picture a place on a page when it is first drawn, and bakes all that is new in a frame side by side.</summary>
@@ -79,12 +77,15 @@ sealed class Atlas(IDisplay display)
     void Bake(Patch[] batch)
     {
         unbaked.Clear();
-        var bitmaps = new SKBitmap[batch.Length];
-        Parallel.For(0, batch.Length, i => bitmaps[i] = batch[i].Picture.Bake(batch[i].Area, batch[i].Scale));
-        foreach (var (patch, bitmap) in batch.Zip(bitmaps))
+
+        // The small ones are uploaded, and a new page is made, while the large ones are still baking.
+        var baking = batch.OrderBy(patch => patch.Width * patch.Height)
+            .Select(patch => (patch, Task.Run(() => patch.Picture.Bake(patch.Area, patch.Scale))))
+            .ToList();
+        foreach (var (patch, task) in baking)
         {
-            using (bitmap)
-                display.Upload(patch.Page, patch.X, patch.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+            using var bitmap = task.GetAwaiter().GetResult();
+            display.Upload(patch.Page, patch.X, patch.Y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         }
     }
 

@@ -4,7 +4,7 @@ namespace Quorvane.Platform.Drawing;
 public interface IDisplay
 {
     /// <summary>The side of each square atlas page, in pixels.</summary>
-    const int PageSize = 4096;
+    const int PageSize = 3072;
 
     /// <summary>In real pixels, as pointer positions are.</summary>
     Vector2 Size { get; }

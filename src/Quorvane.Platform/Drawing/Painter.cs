@@ -8,6 +8,7 @@ public sealed class Painter
     static readonly Picture Blank = new("blank", pen => pen.Fill(Shape.Rectangle(-8, -8, 24, 24), Colour.Plain), new Rect(0, 0, 8, 8));
 
     float sharpness;
+    (float From, float To) lastRounding;
 
     internal Painter(Atlas atlas) => Atlas = atlas;
 
@@ -74,8 +75,13 @@ public sealed class Painter
     internal void End() => Atlas.BakeNew();
 
     /// <summary>Rounds up to one of a few sizes, so that a zoom or a resize rarely needs a new bake.</summary>
-    internal float BakingScale(float wanted) =>
-        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(wanted * sharpness, 0.02f)) * SizesPerDoubling - 0.05f) / SizesPerDoubling);
+    float BakingScale(float wanted)
+    {
+        wanted = Math.Max(wanted * sharpness, 0.02f);
+        if (wanted != lastRounding.From)
+            lastRounding = (wanted, MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * SizesPerDoubling - 0.05f) / SizesPerDoubling));
+        return lastRounding.To;
+    }
 
     internal void Draw(Picture picture, Vector2 at, Colour tint, float scale, float bakingScale)
     {
