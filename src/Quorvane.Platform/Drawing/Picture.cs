@@ -15,13 +15,14 @@ public sealed class Picture
     readonly Lazy<Silhouette> silhouette;
     readonly Rect? frame;
     Rect bounds;
+    volatile bool hasBounds;
 
     /// <param name="draw">May run on any thread.</param>
     /// <param name="frame">Where the picture is cut off. Without one it is as large as what is drawn.</param>
     public Picture(string name, Action<Pen> draw, Rect? frame = null)
     {
         Name = name;
-        this.frame = frame;
+        (this.frame, bounds, hasBounds) = (frame, frame ?? default, frame is not null);
         recording = new Lazy<SKPicture>(() => Record(draw));
         silhouette = new Lazy<Silhouette>(() => new Silhouette(this));
     }
@@ -36,10 +37,8 @@ public sealed class Picture
     {
         get
         {
-            if (frame is { } given)
-                return given;
-
-            Prepare();
+            if (!hasBounds)
+                Prepare();
             return bounds;
         }
     }
@@ -96,7 +95,8 @@ public sealed class Picture
         draw(new Pen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true)));
         var recorded = recorder.EndRecording();
         var box = recorded.CullRect;
-        bounds = new Rect(box.Left, box.Top, box.Width, box.Height);
+        bounds = frame ?? new Rect(box.Left, box.Top, box.Width, box.Height);
+        hasBounds = true;
         return recorded;
     }
 

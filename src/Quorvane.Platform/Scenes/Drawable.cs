@@ -6,8 +6,6 @@ public abstract class Drawable(string name) : Node(name)
     public int Layer { get; set; }
     public int Order { get; set; }
 
-    internal virtual bool IsBlank => false;
-
     /// <summary>Draws in a picture's units: hundredths of a world unit from the node, y down.</summary>
     internal abstract void Draw(Painter painter);
 }

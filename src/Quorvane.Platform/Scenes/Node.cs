@@ -63,6 +63,10 @@ public class Node(string name = "")
         }
     }
 
+    /// <summary>Most nodes are leaves, and this spares each frame a look into their lists.</summary>
+    internal bool IsLeaf => childChanges == 0;
+
+    internal virtual bool ShowsInWorld => false;
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
 

@@ -44,7 +44,7 @@ public sealed class Particles : Drawable
     /// <summary>While false no more are born, and the rest live out their time.</summary>
     public bool Emitting { get; set; }
 
-    internal override bool IsBlank => live.Count == 0;
+    internal override bool ShowsInWorld => live.Count > 0;
 
     public void Burst(int count)
     {

@@ -9,7 +9,7 @@ public class Sprite(Picture? picture = null, string name = "") : Drawable(name)
     /// <summary>Mirrors this picture alone, not the node's children.</summary>
     public bool Mirrored { get; set; }
 
-    internal override bool IsBlank => Picture is null;
+    internal override bool ShowsInWorld => Picture is not null;
 
     internal override void Draw(Painter painter)
     {

@@ -44,8 +44,8 @@ sealed class WorldSorter
     /// <summary>A node's scale to the nearest doubling, so that a pulse or a pop bakes nothing new.</summary>
     static float RestingScale(Matrix3x2 toScreen, float pixelsPerUnit)
     {
-        var longest = Math.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
-        return (longest / pixelsPerUnit) switch
+        var squared = Math.Max(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12, toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
+        return (MathF.Sqrt(squared) / pixelsPerUnit) switch
         {
             > 1.3f => 2,
             < 0.55f => 0.5f,
@@ -64,7 +64,7 @@ sealed class WorldSorter
 
     static ulong Rank(int layer, int order) => (uint)(layer << OrderBits | Math.Clamp(order + (1 << OrderBits - 1), 0, (1 << OrderBits) - 1));
 
-    void Collect(Node node, Matrix3x2 parentToScreen, float opacity, DrawGroup? group, int groupIndex)
+    void Collect(Node node, in Matrix3x2 parentToScreen, float opacity, DrawGroup? group, int groupIndex)
     {
         opacity *= node.Opacity;
         if (opacity <= 0)
@@ -74,15 +74,20 @@ sealed class WorldSorter
         if (node.Group is not null)
             (group, groupIndex) = (node.Group, found.Count);
 
-        if (node is Drawable { IsBlank: false } drawable)
+        if (node.ShowsInWorld)
         {
+            var drawable = (Drawable)node;
             keys.Add(Key(drawable, group, groupIndex, found.Count));
             found.Add((drawable, toScreen, opacity));
         }
 
+        // A placard draws its own widgets.
+        if (node.IsLeaf || node is Widgets.Placard)
+            return;
+
         foreach (var child in node.ChildList)
         {
-            if (child.Shown && child is not Widgets.Widget)
+            if (child.Shown)
                 Collect(child, toScreen, opacity, group, groupIndex);
         }
     }

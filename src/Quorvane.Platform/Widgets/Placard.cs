@@ -24,7 +24,7 @@ public sealed class Placard : Drawable
 
     internal Matrix3x2 WidgetsToScreen => WorldSorter.FromPictureUnits * ToWorld * Scene!.Camera.Projection;
 
-    internal override bool IsBlank => !Content.Shown;
+    internal override bool ShowsInWorld => Content.Shown;
 
     internal void LayOut()
     {
@@ -39,7 +39,7 @@ public sealed class Placard : Drawable
     internal PushButton? ButtonAt(Vector2 screenPoint)
     {
         LayOut();
-        return !IsBlank && Matrix3x2.Invert(WidgetsToScreen, out var undo)
+        return ShowsInWorld && Matrix3x2.Invert(WidgetsToScreen, out var undo)
             ? Content.BlockerAt(Vector2.Transform(screenPoint, undo))?.Enclosing<PushButton>()
             : null;
     }
