@@ -24,7 +24,7 @@ sealed class Checkup(TestGame game, int seed)
         return Hub.tutorial.IsFinished ? CheckCounts() ?? CheckCustomers() ?? CheckTaps() : null;
     }
 
-    bool ReturnToPlainPlay()
+    public bool ReturnToPlainPlay()
     {
         for (var presses = 0; presses < MostPresses; presses++)
         {
