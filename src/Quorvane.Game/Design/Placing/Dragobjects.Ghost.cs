@@ -1,0 +1,64 @@
+namespace Quorvane.Game;
+
+// New furniture: a tap shows its ghost, and a second tap on the same cell buys it.
+public sealed partial class Dragobjects
+{
+    const float GhostScale = 1.1f;
+
+    static readonly Colour GhostOnFreeCell = new(0.85f, 1, 0.85f);
+
+    public readonly Sprite dragob = new Sprite(name: "ghost") { Layer = Layers.InsideObjs, Scale = new Vector2(GhostScale) }.Hidden();
+
+    /// <summary>This press put the ghost down.</summary>
+    public bool dragOnly;
+
+    (int Row, int Col) ghostCell;
+    bool isSecondClick;
+
+    void TryToBringObjectFromDesignMenu(CatalogueItem item)
+    {
+        var cell = Design.Pin.IsUnder(clickPos) ? ghostCell : TileManager.CellAt(clickPos);
+        isSecondClick = Design.Pin.Marks(cell);
+        HideGhost();
+        if (!Floor.IsFloor(cell))
+            return;
+
+        var isFree = Floor.HasRoom(cell, item.EatsCells);
+        TintTiles(cell, item.EatsCells, isFree);
+        (ghostCell, dragOnly) = (cell, true);
+        (dragob.Picture, dragob.Order) = (item.Picture, TileManager.OrderOf(cell.Row, cell.Col));
+        dragob.Tint = isFree ? GhostOnFreeCell : Refused;
+        dragob.Position = TileManager.PositionOf(cell.Row, cell.Col) + new Vector2(0, Iso.FloorLift);
+        dragob.Show();
+    }
+
+    void ToPlaceObjfromDrag(CatalogueItem item)
+    {
+        if (!Floor.HasRoom(ghostCell, item.EatsCells))
+            HideGhost();
+        else if (isSecondClick && !hasStrayed)
+            BuyItems(item);
+        else
+            Design.Pin.Mark(ghostCell, dragob, item);
+    }
+
+    void BuyItems(CatalogueItem item)
+    {
+        Log.Info("BuyItems");
+        Objects.Place(ghostCell.Row, ghostCell.Col, item.Kind, item.Index);
+        if (item.IsInStorage)
+            Sound.instance.PlayButton(Sound.Button.Place);
+        Design.Acquire(item, dragob.Position);
+        Design.EmptyHand();
+        if (hub.tutorial.tutorialStep == DesignbuttonProcess.PlacingStep)
+            hub.tutorial.Advance(hide: 11, show: 13, step: DesignbuttonProcess.ClosingStep);
+        SaveLayout();
+    }
+
+    void HideGhost()
+    {
+        dragob.Hide();
+        Design.Pin.Hide();
+        WhiteAllTiles();
+    }
+}
