@@ -108,7 +108,7 @@ public sealed partial class DesignbuttonProcess : Component
             node.Hide();
         hub.messageboxForCounterFree?.Hide();
         Objects.HideWaitresses();
-        Objects.RemoveAllCustomers();
+        hub.RemoveAllCustomers();
         foreach (var surface in Objects.allSpawnedCounters.Concat(Objects.allSpawnedTables))
             surface.ResetCounterTableFood();
         Objects.allSpawnedAppliences.ForEach(appliance => appliance.RemoveStuffOnAppli());

@@ -17,6 +17,7 @@ static class RestaurantScene
         DiningRoom.AddTo(scene, hub);
 
         // The design editor
+        DesignEditor.AddTo(scene, hub);
 
         // Rewards
         RewardsSetup.AddTo(scene, hub);

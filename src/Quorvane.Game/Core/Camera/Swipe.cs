@@ -31,7 +31,8 @@ public sealed class Swipe(GameScript gameScript) : Component
 
     public void SetCanMove(bool value) => cameraCanMove = value;
 
-    public bool CanDragMoveCam() => gameScript.isFriendLocation || gameScript.tutorial.IsFinished;
+    public bool CanDragMoveCam() =>
+        gameScript.isFriendLocation || (gameScript.tutorial.IsFinished && !gameScript.designbuttonProcess.scrollingThroughListOfItemsInCategory);
 
     public float DependingOnZoom() => 5 / cameraM.Size;
 

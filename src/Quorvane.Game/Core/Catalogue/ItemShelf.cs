@@ -23,9 +23,6 @@ public sealed class ItemShelf(ItemFamily family)
     public int[] Xp { get; } = Column(family, item => item.Row.Xp);
     public float[] StoredNum { get; } = Column(family, _ => 0f);
 
-    /// <summary>The models in the menu's order; filled when the family is first shown.</summary>
-    public List<NewDataBase.ItemData> Sorted { get; } = [];
-
     public static string WordOf(ItemFamily family) => Words[(int)family];
 
     public static T[] Column<T>(ItemFamily family, Func<Item, T> value) => [.. ItemCatalogue.Of(family).Select(value)];

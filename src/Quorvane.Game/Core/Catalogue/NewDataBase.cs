@@ -21,10 +21,4 @@ public sealed partial class NewDataBase
     public IReadOnlyList<Picture> staffPicture => Portraits.Staff;
 
     public ItemShelf this[ItemFamily family] => Shelves[(int)family];
-
-    /// <summary>One entry of a family's menu.</summary>
-    public sealed record ItemData(Picture img, float lvlRequired, int price, int xp, bool nineSquare, bool isBigWallObj, string title, int indexDB)
-    {
-        public float storedNum { get; set; }
-    }
 }

@@ -43,7 +43,7 @@ public sealed partial class ObjectsAdding
         {
             var occupant = ObjectOn(cell);
             gameScript.turnToWall.SetWall(cell.Row, cell.Col, occupant is not null);
-            gameScript.turnToWall.SetNames(cell.Row, cell.Col, occupant?.Cell == cell ? occupant.Kind : Kinds.FreeFloor);
+            gameScript.turnToWall.SetNames(cell.Row, cell.Col, occupant is not null && occupant.Cell == cell ? occupant.Kind : Kinds.FreeFloor);
         }
     }
 

@@ -148,7 +148,7 @@ public sealed partial class ObjectInfo(GameScript gameScript) : Component
 
     public void ShortDeselectAnim() => Sprite.Tint = deselectedColor;
 
-    void FadeSelection() => SelectObject(false);
+    void FadeSelection() => SelectObject(gameScript.IsOwnRestaurant && gameScript.dragobjects.dragOnly);
 
     (int Row, int Col) CellFaced(bool back, bool mirrored)
     {

@@ -8,6 +8,8 @@ public sealed class RotationObj(GameScript gameScript)
         Log.Info($"RotateFunc obj = {placed.Kind}");
         var (back, mirrored) = (Kinds.IsBack(placed.Kind), placed.Sprite.Mirrored);
         placed.Face(back != mirrored, !mirrored);
-        gameScript.SaveObjects();
+        gameScript.objectsAdding.RefreshCells(placed.Cell, placed.eatsCells);
+        gameScript.dragobjects.SaveLayout();
+        gameScript.designbuttonProcess.changesMadeDuringDesignMode = true;
     }
 }

@@ -6,7 +6,7 @@ static class Kitchen
     public static void AddTo(Scene scene, GameScript hub)
     {
         scene.World.Add(new Node("kitchen"))
-            .Carrying(hub.cookBook = new CookBook(hub), new TapPump(hub))
+            .Carrying(hub.cookBook = new CookBook(hub))
             .With(hub.messageTapToPrepare, hub.messageTapToServe, hub.messageDishBonusGem);
         hub.notices.With(
             hub.messageboxForCounterFree = Notice("kitchen.no-counter", Icons.ServingBowl, Text("UI.Kitchen.NoCounter", TextStyle.Strong)),
@@ -29,14 +29,5 @@ static class Kitchen
     {
         var tag = Panel(Skin.Tag, Row(Icon(icon, 40), Text(key, TextStyle.Strong.Sized(28))).Gap(6)).Pad(12, 4, 16, 8);
         return new Placard(tag) { Layer = Layers.DragItems, Order = 150 }.Hidden();
-    }
-
-    sealed class TapPump(GameScript hub) : Component
-    {
-        protected override void OnFrame()
-        {
-            if (!hub.paused)
-                hub.objectsAdding.CheckingClickInGameplay();
-        }
     }
 }
