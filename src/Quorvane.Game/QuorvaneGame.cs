@@ -23,10 +23,11 @@ public static class QuorvaneGame
         Label.PrepareFonts);
 
     /// <summary>Starts the game at its launch screen, as a new process would.</summary>
-    public static Engine Start(Surroundings surroundings, BuildSettings settings)
+    public static Engine Start(Surroundings surroundings, BuildSettings settings, ServiceOptions? embeddedService = null)
     {
         GameConstan.Reset(settings);
         var engine = new Engine(surroundings, Scenes);
+        GameConstan.Connect(engine, embeddedService);
         engine.Open(GameConstan.sceneIdLaunch);
         return engine;
     }

@@ -56,7 +56,11 @@ public sealed partial class TestGame
         preferences.Set(DailyRewards.LastTimeKey, (Clock.Now - ago).ToString("O", CultureInfo.InvariantCulture));
     });
 
-    protected override void BeforeStep() => AvoidRewardPopups();
+    protected override void BeforeStep()
+    {
+        GameConstan.Backend.WaitUntilIdle(TimeSpan.FromSeconds(30));
+        AvoidRewardPopups();
+    }
 
     void AvoidRewardPopups()
     {

@@ -23,6 +23,7 @@ public sealed partial class GameScript
     public void CloseGiftInbox()
     {
         CloseWindow(giftInboxWindow);
+        GameConstan.SaveGiftInboxBrisal();
     }
 
     public void ResetCountRandomReward() => Run(RandomReward(RandomRewardSeconds));

@@ -23,6 +23,7 @@ static class RestaurantScene
         RewardsSetup.AddTo(scene, hub);
 
         // Friends
+        OnlineSetup.AddTo(scene, hub);
 
         // The puzzle
         DizeZirorWindow.Install(scene, hub);
@@ -37,6 +38,7 @@ static class RestaurantScene
     public static void BuildFriends(Scene scene)
     {
         var hub = BuildPremises(scene, Venue.FriendsRestaurant);
+        OnlineSetup.AddTo(scene, hub);
         HubScene.Finish(scene, hub);
     }
 

@@ -77,6 +77,7 @@ public sealed partial class GameScript
         CheckIfButtonsAreVisible(designClosed: true);
         Prefs.Set(LevelKey, levelNum);
         Prefs.Set(XpKey, xpPoints);
+        UploadNewLevel();
         CloseWindow(levelUp.Node, Sound.Button.Booster);
         CheckVisibleArrows();
         if (levelNum == 2)

@@ -48,6 +48,7 @@ public static partial class GameConstan
         ResetBoosters();
         LocalizationManager.Reset();
         ResetRewards();
+        ResetOnline();
     }
 
     public static void LoadCorrectCurrentMap() => Engine.Current.Load(Engine.Current.Scene.Name);

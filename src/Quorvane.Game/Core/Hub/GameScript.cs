@@ -73,7 +73,11 @@ public sealed partial class GameScript(Venue venue) : Component
             Engine.Current.RequestQuit();
     }
 
-    protected override void OnBackground() => SaveBeforeLeaving();
+    protected override void OnBackground()
+    {
+        UploadValuesByChance();
+        SaveBeforeLeaving();
+    }
 
     protected override void OnSceneEnd() => Leave();
 
@@ -101,6 +105,7 @@ public sealed partial class GameScript(Venue venue) : Component
         PayClickableCoin();
         tileManager.HideExpandArrows();
         CheckVisibleArrows();
+        StopBrisalInvokeRepeating();
         CheckVersion();
         if (GameConstan.comingToGameplayFrom == DizeZiror.ComingFrom)
             CheckChefOnTheGoReward();

@@ -3,7 +3,9 @@ namespace Quorvane.Game;
 // The tiles and the walls.
 public sealed partial class LoadData
 {
-    public void SaveTile()
+    public void SaveTile() => SaveFile.Tiles.Write(TilesRecord());
+
+    public PlayerData TilesRecord()
     {
         var data = BlankTiles();
         foreach (var cell in gameScript.tileManager.grid)
@@ -13,7 +15,7 @@ public sealed partial class LoadData
             data.tileVisibleNum![cell.X, cell.Y] = cell.Visibility;
         }
 
-        SaveFile.Tiles.Write(data);
+        return data;
     }
 
     public void LoadTile()
@@ -38,16 +40,21 @@ public sealed partial class LoadData
 
     public void SaveWallObjects()
     {
+        SaveFile.Walls.Write(WallsRecord());
+        Log.Info("SaveWallObjects");
+    }
+
+    public PlayerData WallsRecord()
+    {
         var walls = gameScript.addingWallsItems.spawnedWallAndTheirObjects;
-        SaveFile.Walls.Write(new PlayerData
+        return new PlayerData
         {
             wallLength = walls.Count,
             wallSpriteNum = [.. walls.Select(wall => wall.arrayValue)],
             innerArrayVal = [.. walls.Select(wall => wall.innerArrayVal)],
             attachedChildType = [.. walls.Select(wall => wall.attachedChildType)],
             active = [.. walls.Select(wall => wall.active)],
-        });
-        Log.Info("SaveWallObjects");
+        };
     }
 
     public void LoadWallObjects()

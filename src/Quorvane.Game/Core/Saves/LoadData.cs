@@ -4,8 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class LoadData(GameScript gameScript)
 {
     public const string UsernameKey = "Username";
-
-    const int HighestStaffLevel = 5;
+    public const int HighestStaffLevel = 5;
 
     // The town has no floor to ask, and hands these back as it read them.
     (int Rows, int Cols) lockedEdges = (TileManager.initialXEdgeRow, TileManager.initialYEdgeCol);
@@ -16,12 +15,16 @@ public sealed partial class LoadData(GameScript gameScript)
         gameScript.SaveResources(GameScript.GemsResource);
         Prefs.Set(GameScript.LevelKey, gameScript.levelNum);
         Prefs.Set(GameScript.XpKey, gameScript.xpPoints);
+        SaveFile.Vars.Write(VarsRecord());
+    }
 
+    public PlayerData VarsRecord()
+    {
         if (gameScript.HasFloor)
             lockedEdges = (gameScript.tileManager.xLockedRows, gameScript.tileManager.yLockedCols);
 
         var stock = gameScript.ingredientsDatabase;
-        SaveFile.Vars.Write(new PlayerData
+        return new PlayerData
         {
             levelForExpandArrow = gameScript.levelForExpandArrow,
             xRow = lockedEdges.Rows,
@@ -36,7 +39,7 @@ public sealed partial class LoadData(GameScript gameScript)
             dairyOwned = stock.dairyOwned,
             veggiesOwned = stock.veggiesOwned,
             spicesOwned = stock.spicesOwned,
-        });
+        };
     }
 
     public void Load()

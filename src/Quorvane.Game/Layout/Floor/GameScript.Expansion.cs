@@ -60,6 +60,7 @@ public sealed partial class GameScript
         achievements.AchievementsUpdate(AchievementGroup.Expansions);
         increaseSpacePopup.Hide();
         SaveVars();
+        GameConstan.SaveExtraVarsToBrisal();
     }
 
     void MoveLockedEdge()

@@ -10,5 +10,7 @@ public sealed partial class TouchScript
 
         if (isClickableTrash)
             Hub.PickUpTrash(Node);
+        else if (isClickableCoin)
+            Hub.visit.ClickClickableCoin();
     }
 }

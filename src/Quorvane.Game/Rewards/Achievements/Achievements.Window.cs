@@ -32,6 +32,7 @@ public sealed partial class Achievements
     public void CloseAchieve()
     {
         hub.CloseWindow(actualAchievePop);
+        GameConstan.SaveAchieveBrisal();
     }
 
     void SpawnButtons()

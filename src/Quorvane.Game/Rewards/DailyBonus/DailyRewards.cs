@@ -90,10 +90,10 @@ public sealed class DailyRewards : Component
 
     static void RenewFriendAllowances()
     {
-        for (var friend = 0; friend < Prefs.Int("NumberOfFriends"); friend++)
+        for (var friend = 0; friend < Prefs.Int(FriendMenu.NumberOfFriendsKey); friend++)
         {
-            Prefs.Remove("FriendGiftSent_" + friend.Plain());
-            Prefs.Remove("StoleFriend_" + friend.Plain());
+            Prefs.Remove(FriendMenu.GiftSentKeyPrefix + friend.Plain());
+            Prefs.Remove(FriendVisit.StoleKeyPrefix + friend.Plain());
         }
     }
 }
