@@ -80,7 +80,7 @@ public sealed partial class TestGame(int seed = 1) : HeadlessHost(seed)
 
     public Vector2 ScreenPointOf(int row, int col) => Scene.Camera.ToScreen(TileManager.PositionOf(row, col));
 
-    protected override Engine Boot(Surroundings surroundings) => QuorvaneGame.Start(surroundings, Settings, ServiceOptions.CheapHashing);
+    protected override Engine Boot(Surroundings surroundings) => QuorvaneGame.Start(surroundings, Settings, Service);
 
     static void SkipFirstRun(Preferences preferences)
     {

@@ -11,6 +11,7 @@ static class TownScene
         hub.HudLayer.Add(
             RoundButton("town.back", Icons.Home, "UI.Town.Back", city.GoBackToGameplay, Palette.Butter, 132).At(Anchor.BottomLeft, 40, -46));
         SupermarketWindow.AddTo(hub);
+        OnlineSetup.AddTo(scene, hub);
         HubScene.Finish(scene, hub);
     }
 }

@@ -63,16 +63,18 @@ public sealed class PromptTests
         Assert.False(game.IsShown("rewarded"));
 
         game.Leap(301);
-        game.Device.IsOnline = false;
-        game.Press("hud.rewarded");
-        game.Press("rewarded-offline.close");
-        game.Device.IsOnline = true;
         game.Press("hud.rewarded");
         game.PressTwice("rewarded.claim");
 
         Assert.Equal((16, "05:00"), (game.Purse.Gems, game.TextOf("hud.rewarded.time")));
         game.Wait(0.6f);
         Assert.Equal("04:59", game.TextOf("hud.rewarded.time"));
+
+        game.ReturnWithoutServer();
+        game.DismissRewardPopups();
+        game.Leap(301);
+        game.Press("hud.rewarded");
+        Assert.Equal((true, false), (game.IsShown("rewarded-offline"), game.IsShown("rewarded")));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ sealed class RewardsLeg : TourLeg
         game.Wait(1);
         game.Press("hud.rewarded");
         ShowAndClaim("rewarded", game);
-        game.Device.IsOnline = false;
+        game.ReturnWithoutServer();
+        game.DismissRewardPopups();
         game.Press("hud.rewarded");
         Show("rewarded-offline", game);
     }

@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public static partial class GameConstan
 {
-    public const string AvatarIdKey = "AvatarId";
+    public const string AvatarKey = "AvatarId";
 
     public static void SetUsername(string value)
     {
@@ -21,7 +21,7 @@ public static partial class GameConstan
     public static void SetAvatar(int value)
     {
         avatarId = value;
-        Prefs.Set(AvatarIdKey, value);
+        Prefs.Set(AvatarKey, value);
         BrisalSendUserData(DataKeys.AvatarId, value.Plain());
         if (IsLoggedInBrisal())
             Backend.SetAvatar(value.Plain(), () => Log.Info($"Avatar Updated.  New avatar is:{value}"), _ => Log.Info("Avatar Update Failed"));

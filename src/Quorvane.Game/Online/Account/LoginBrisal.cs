@@ -98,7 +98,7 @@ public sealed partial class LoginBrisal : Component
         if (Prefs.Has(LoadData.UsernameKey))
             GameConstan.SetUsername(Prefs.Text(LoadData.UsernameKey));
         if (draw == 1)
-            GameConstan.SetAvatar(Prefs.Int(GameConstan.AvatarIdKey));
+            GameConstan.SetAvatar(Prefs.Int(GameConstan.AvatarKey));
     }
 
     void CheckLoggedIn()

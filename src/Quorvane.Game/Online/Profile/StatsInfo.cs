@@ -65,9 +65,9 @@ public sealed class StatsInfo(GameScript gameScript) : Component
         mainInputField.Text = GameConstan.username;
         ShowAccount();
         ShowFigures();
-        if (!Prefs.Has(GameConstan.AvatarIdKey))
-            Prefs.Set(GameConstan.AvatarIdKey, 0);
-        GameConstan.avatarId = Math.Clamp(Prefs.Int(GameConstan.AvatarIdKey), 0, Portraits.Avatars.Count - 1);
+        if (!Prefs.Has(GameConstan.AvatarKey))
+            Prefs.Set(GameConstan.AvatarKey, 0);
+        GameConstan.avatarId = Math.Clamp(Prefs.Int(GameConstan.AvatarKey), 0, Portraits.Avatars.Count - 1);
         ShowAvatar();
     }
 

@@ -29,7 +29,7 @@ public sealed class RewardAds : Component
 
     public void showReward()
     {
-        if (!Device.Reachability.IsOnline)
+        if (!Reachability.HasInternet())
         {
             NoInternetPopup.Show();
         }

@@ -1,0 +1,141 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class FriendTests
+{
+    [Fact]
+    public void Gifts_go_both_ways_and_each_pays()
+    {
+        using var game = TestGame.LoggedIn();
+        using var bob = new OtherPlayer(game, "Bob");
+        game.Press("hud.friends");
+        game.AddFriend("Bob");
+        game.Press("friend.0.gift");
+        game.Step();
+        Assert.Equal(("Ann", false), (bob.Data[DataKeys.FriendGift], game.IsShown("friend.0.gift")));
+
+        for (var gift = 1; gift <= 2; gift++)
+        {
+            bob.SendGiftTo(game.PlayerId);
+            game.Press("friends.tab.1");
+            game.Press("friends.tab.2");
+            game.Step();
+            game.ClaimGiftBox("friend-gift");
+            Assert.Equal(15 + gift, game.Purse.Gems);
+        }
+    }
+
+    [Fact]
+    public void Invitations_are_escaped_and_those_accepted_are_paid_one_after_another()
+    {
+        using var game = TestGame.LoggedIn();
+        game.Press("hud.friends");
+        game.AddFriend("Bob");
+        game.Press("friends-error.ok");
+        game.Press("add-friend.close");
+        game.Press("friends.tab.1");
+        foreach (var address in new[] { "cat@example.org", "x@example.org?bcc=y&z" })
+        {
+            game.FillIn("invite.email", address);
+            game.Press("invite.send");
+        }
+
+        Assert.StartsWith("mailto:x@example.org%3Fbcc%3Dy%26z?subject=Quorvane%20Invitation&body=Hello", game.Device.OpenedLinks[2]);
+
+        using OtherPlayer bob = new(game, "Bob"), cat = new(game, "Cat");
+        game.QuitAndReturnAfter();
+        game.Wait(5.2f);
+        game.ClaimGiftBox("invitation-accepted");
+        game.ClaimGiftBox("invitation-accepted");
+        Assert.Equal((35, "true", "true"), (game.Purse.Gems, bob.Data[DataKeys.LoggedInByInvite], cat.Data[DataKeys.LoggedInByInvite]));
+        Assert.Single(Invitations.WaitingKeys);
+    }
+
+    [Fact]
+    public void A_visit_skips_unsound_records_uploads_nothing_and_its_coin_adds_up()
+    {
+        using var game = TestGame.LoggedIn();
+        using OtherPlayer ann = new(game, "Ann"), bob = new(game, "Bob");
+        bob.Compete(level: 3, served: 1, avatar: 999);
+        bob.Write(DataKeys.Tiles, """[{"gridX":-4},{"gridX":20,"gridY":30,"spriteName":9999},null]""");
+        bob.Write(DataKeys.Walls, """[7,{"wallSpriteNum":-1},{"innerArrayVal":0,"attachedChildType":"windows"}]""");
+        bob.Write(DataKeys.Objects, """
+            [{"Name":"table","rowPos":20,"colPos":30}, {"Name":"table","arrayVal":9999}, {"Name":"fChair","rowPos":"x"},
+             {"Name":"fAppli","rowPos":22,"colPos":28,"foodItemId":1,"cookingProccessStep":9,"messageState":"Cooking","secs":3},
+             {"Name":"fCounter","rowPos":18,"colPos":28}]
+            """);
+        bob.Write(DataKeys.CounterFood, """[{"foodItemId":1,"foodItemCount":4},{"foodItemId":2,"foodItemCount":1}]""");
+        game.Press("hud.friends");
+        game.AddFriend("Bob");
+        game.Engine.Prefs.Set(GameScript.ClickableCoinKey, 25);
+        game.ThroughReload(() => game.Press("friend.0.visit"));
+        var uploaded = ann.Data[DataKeys.ExtraVars];
+        GameConstan.SaveExtraVarsToBrisal();
+        game.Wait(2);
+
+        Assert.Equal((3, 4, "Bob"), (game.Objects.allSpawnedObjects.Count, game.Counters[0].foodItemCount, game.TextOf("visit.name")));
+        Assert.Equal(uploaded, ann.Data[DataKeys.ExtraVars]);
+        game.TakeFriendsCoin();
+        game.ThroughReload(() => game.Press("visit.home"));
+        Assert.Equal(550, game.Purse.Coins);
+
+        game.Press("hud.friends");
+        game.Wait(2.2f);
+        game.ThroughReload(() => game.Press("friend.0.visit"));
+        Assert.Null(game.Hub.visit.Coin);
+    }
+
+    [Fact]
+    public void The_boards_page_both_ways_and_offer_strangers_as_friends()
+    {
+        using var game = TestGame.LoggedIn(prepare: game => game.Hub.cusTotalServed = 305);
+        for (var i = 1; i <= 64; i++)
+        {
+            using var rival = new OtherPlayer(game, $"Rival{i}");
+            rival.Compete(level: i, served: 10 * i, avatar: 0);
+        }
+
+        game.Press("hud.friends");
+        game.Press("friends.tab.2");
+        game.Press("board.all-time");
+        game.Wait(3);
+        Assert.False(game.IsShown("board.row.0"));
+        foreach (var (travel, row) in new[] { (0f, "board.row.0"), (float.MaxValue, "board.row.64") })
+        {
+            game.WaitUntil(() =>
+            {
+                game.Find<ScrollView>("board.scroll").Travel = travel;
+                return game.IsShown(row);
+            }, most: 1);
+        }
+
+        game.Press("board.levels");
+        game.Press("board.list.0");
+        game.Step();
+        game.Press("board.add.0");
+        game.Wait(2.2f);
+        Assert.Equal("Rival64", game.TextOf("friend.0.name"));
+    }
+
+    [Fact]
+    public void The_weekly_prize_is_paid_once()
+    {
+        using var game = TestGame.LoggedIn(prepare: game => game.Hub.cusTotalServed = 10);
+        game.QuitAndReturnAfter(TimeSpan.FromDays(7));
+        var (coins, gems) = game.Purse;
+        OpenBoards();
+        game.PressTwice("weekly-prize.claim");
+        Assert.Equal((coins + 50_000, gems + 100), game.Purse);
+
+        game.QuitAndReturnAfter();
+        OpenBoards();
+        Assert.False(game.IsShown("weekly-prize"));
+
+        void OpenBoards()
+        {
+            game.Wait(0.3f);
+            game.Press("hud.friends");
+            game.Press("friends.tab.2");
+            game.Step();
+        }
+    }
+}
