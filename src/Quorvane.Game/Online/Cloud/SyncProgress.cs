@@ -82,7 +82,7 @@ public sealed class SyncProgress : Component
                 .Pad(16, 0).High(58).Fill());
         }
 
-        return Panel(look, Column(lines.Fill(), button.At(Anchor.Across))).Pad(24, 18, 24, 28).Grow();
+        return Panel(look, Column(lines.Fill(), button.At(Anchor.Across))).Pad(24, 18, 24, 28).Fill().Grow();
     }
 
     void OpenSyncPopup()

@@ -47,7 +47,7 @@ public sealed partial class FriendMenu
 
     Widget FriendsPage() => Column(
         Overlay(Scroll("friends.list", friendsHolder), emptyList).Fill().Grow(),
-        Button("friends.add", OpenAddFriendPop, Icon(Icons.Plus, 44), Text("UI.Friends.Add", FaceButton.Lettering)).Wide(460))
+        Button("friends.add", OpenAddFriendPop, Icon(Icons.Friends, 48), Text("UI.Friends.Add", FaceButton.Lettering)).Wide(460))
         .Pad(0, 0, 0, 16).Fill();
 
     Widget InvitePage() => Column(
@@ -64,5 +64,5 @@ public sealed partial class FriendMenu
         Button("friends.login", "UI.Login.Title", () => hub.login.StartBrisalLogin()).Wide(380)).Gap(26).At(Anchor.Across);
 
     static Widget Benefit(Picture icon, string key) =>
-        Panel(Skin.Card, Column(Celebrated(Icon(icon, 160), 200), Text(key).High(130))).Pad(22).Grow();
+        Panel(Skin.Card, Column(Icon(icon, 190), Text(key).High(130))).Pad(22).Fill().Grow();
 }

@@ -20,7 +20,7 @@ sealed class GiftBoxPopup : Component
         window = Popup(name, "UI.FriendGift.Title", null, 860,
             Text(noteKey),
             nameOb = Value("", TextStyle.Heading).Named($"{name}.name").At(Anchor.Across),
-            Celebrated(giftBox, 290).With(iconGem = Prize.Gems(gemValue).View(56).At(Anchor.Right, 170, 0)),
+            Celebrated(giftBox, 250).With(iconGem = Prize.Gems(gemValue).View(56).At(Anchor.Right, 170, 0)),
             Overlay(youWonText, claimBut = Button($"{name}.claim", "UI.Claim", ClosedPopup).Size(340, 90)).High(90));
         window.Add(clickAnywhereBut = Pressable($"{name}.open", ShowReward).Fill());
         hub.WindowLayer.Add(window.Carrying(this, new WaitsItsTurn()));

@@ -101,7 +101,7 @@ sealed class ScoreManager : Component
         if (LoginBrisal.IsPlayer(entry.PlayerId) || GameConstan.IsUserFriendOfPlayer(entry.PlayerId))
             return null;
 
-        var button = Button($"board.add.{entry.Position}", null, Icon(Icons.Plus, 28)).Size(76, 46).Pad(0, 0, 0, 5);
+        var button = Button($"board.add.{entry.Position}", null, Icon(Icons.Plus, 28)).In(Palette.Butter).Size(76, 46).Pad(0, 0, 0, 5);
         button.Pressed = () =>
         {
             button.Hide();

@@ -87,9 +87,9 @@ public sealed class StatsInfo(GameScript gameScript) : Component
     static Label Figure(string name) => Value("", TextStyle.Strong.AtEnd).Named(name).Wide(400);
 
     Widget Player() => Panel(Skin.Page, Column(
-        Icon(null, 180).Into(out avatarCur).With(OnlinePieces.LevelBadge(84, out lvlT).At(Anchor.BottomRight, 30, 4)),
+        Icon(null, 170).Into(out avatarCur).With(OnlinePieces.LevelBadge(84, out lvlT).At(Anchor.BottomRight, 30, 4)),
         Row(mainInputField.Grow(), RoundButton("profile.edit", Icons.Pencil, null, EditNameBut, size: 76)).Gap(10),
-        Scroll("profile.avatars", Grid(92, 92, Portraits.Avatars.Select(AvatarButton))).Pad(4).Grow(),
+        Scroll("profile.avatars", Grid(120, 94, Portraits.Avatars.Select(AvatarButton))).Pad(2).Grow(),
         idTag,
         Button("profile.login", "UI.Login.Title", () => gameScript.login.StartBrisalLogin()).Wide(340).Into(out loginBut),
         Row(
@@ -100,7 +100,7 @@ public sealed class StatsInfo(GameScript gameScript) : Component
 
     Widget AvatarButton(Picture avatar, int index)
     {
-        avatarFrames.Add(Panel(null, Icon(avatar, 80)).Fill());
+        avatarFrames.Add(Panel(Skin.Inset, Icon(avatar, 84)).Fill());
         return Pressable($"profile.avatar.{index}", () => ChangeProfilePicture(index), avatarFrames[^1]).Fill();
     }
 
@@ -144,6 +144,6 @@ public sealed class StatsInfo(GameScript gameScript) : Component
     {
         avatarCur.Picture = Portraits.Avatars[GameConstan.avatarId];
         foreach (var (index, frame) in avatarFrames.Index())
-            frame.Look = index == GameConstan.avatarId ? Skin.ChosenCard : null;
+            frame.Look = index == GameConstan.avatarId ? Skin.ChosenCard : Skin.Inset;
     }
 }

@@ -107,7 +107,7 @@ public sealed class FriendVisit(GameScript hub) : Component
         if (Prefs.Has(StoleKey) || tables.Count == 0)
             return;
 
-        var face = Overlay(Celebrated(Icon(Icons.Coin, 72), 120)).Animated((coin, seconds) =>
+        var face = Overlay(Celebrated(Icon(Icons.Coin, 96), 150)).Animated((coin, seconds) =>
             coin.LocalPosition = new Vector2(0, 6 * MathF.Sin(seconds * 4)));
         Coin = Node.Add(new Placard(face) { Layer = Layers.DragItems, LocalPosition = Dice.Pick(tables).Node.Position + CoinOverTable }
             .Carrying(Collider.Circle(0.6f), new TouchScript(hub) { isClickableCoin = true }));
