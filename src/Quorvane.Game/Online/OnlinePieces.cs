@@ -34,6 +34,6 @@ static class OnlinePieces
 
     public static Flow Offline(string retryName, Action retry) => Column(
         Icon(Icons.NoSignal, 170),
-        Text("UI.Offline.Note"),
-        Button(retryName, "UI.Offline.Retry", retry).Wide(340)).Gap(22);
+        Text("UI.NoServer.Note"),
+        Button(retryName, "UI.NoServer.Retry", retry).Wide(340)).Gap(22);
 }

@@ -21,7 +21,7 @@ public sealed partial class LoginBrisal
             loginEmail = LoginWindow(),
             logoutEmail = Question("logout", "UI.Account.LogOut", Icons.Exit, "UI.Account.LogOutNote", OnClickLogout),
             deletePopup = Question("delete-account", "UI.Account.Delete", Icons.Bin, "UI.Account.DeleteNote", DeleteAccount),
-            noInternetPop = Popup("no-internet", "UI.Offline.Title", () => hub.CloseWindow(noInternetPop!), 860,
+            noInternetPop = Popup("no-internet", "UI.NoServer.Title", () => hub.CloseWindow(noInternetPop!), 860,
                 OnlinePieces.Offline("no-internet.retry", RetryInternet)));
         errorPopup = new ErrorPopup(hub, "login-error");
 
