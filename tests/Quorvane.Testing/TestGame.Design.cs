@@ -1,6 +1,3 @@
-using Quorvane.Content;
-using Quorvane.Game;
-
 namespace Quorvane.Testing;
 
 public sealed partial class TestGame
