@@ -86,7 +86,7 @@ public sealed class SettingsTests
         Assert.False(Prefs.Has("promo_code0") || Files.Exists(SaveFile.Vars.Name));
 
         game.ClaimCode(game.Settings.Codes[PromoCode.OpenWholeFloor]);
-        Assert.True(game.Hub.tileManager.GetVisibility(2, 6));
+        Assert.True(game.Hub.tileManager.GetVisibility(2, 6) && game.Hub.designOn);
     }
 
     [Theory]

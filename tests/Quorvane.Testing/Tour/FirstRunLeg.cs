@@ -2,6 +2,9 @@ namespace Quorvane.Testing.Tour;
 
 sealed class FirstRunLeg : TourLeg
 {
+    static readonly (int Step, string Screen)[] TutorialScreens =
+        [(2, "cook"), (3, "recipe"), (6, "finish"), (10, "open-design"), (11, "chairs"), (12, "design")];
+
     protected override void Play()
     {
         using var game = new TestGame();
@@ -18,18 +21,27 @@ sealed class FirstRunLeg : TourLeg
 
         game.WaitForScene(GameConstan.sceneIdGameplay);
         Show("tutorial-welcome", game);
-        foreach (var (step, screen) in (ReadOnlySpan<(int, string)>)[(2, "cook"), (3, "recipe"), (6, "finish"), (10, "open-design")])
+        foreach (var (step, screen) in TutorialScreens)
         {
             game.FollowTheHand(until: () => game.TutorialStep == step);
             Show($"tutorial-{screen}", game);
         }
 
-        game.Hub.tutorial.FinishTutorial();
+        game.FollowTheHand(until: () => game.Hub.designbuttonProcess.Pin.Shown);
+        Show("tutorial-place", game);
+        game.FollowTheHand(until: () => game.TutorialStep == 14);
+        Show("tutorial-done", game, after: 1.2f);
+        game.FollowTheHand(until: () => game.Hub.tutorial.IsFinished);
         game.Type("Robin");
         Show("name", game);
         game.Press("name.ok");
         game.Press("avatar.4");
         Show("avatar", game);
         game.Press("avatar.ok");
+        game.WaitUntil(() => game.IsShown("level-up"));
+        game.Press("level-up.claim");
+        Show("tutorial-staff", game);
+        game.WaitUntil(() => game.Hub.tutorial.specialSlide1.Shown, most: 90);
+        Show("tutorial-customer", game);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class PasswordType
         Floor.ForceVisibility();
         Node.Hide();
         bScript.settingsMenu.CloseSettingsMenu();
-        bScript.designBut.Pressed?.Invoke();
+        bScript.designbuttonProcess.DesignClick();
         bScript.SaveTile();
     }
 

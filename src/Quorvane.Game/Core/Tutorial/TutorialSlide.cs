@@ -1,12 +1,13 @@
 namespace Quorvane.Game;
 
 /// <summary>The chef's words and a pointing hand. The cue is asked for in every frame, so both follow whatever the player does.</summary>
-public sealed class TutorialSlide(Func<Cue?> cue) : Component
+public sealed class TutorialSlide(GameScript hub, Func<Cue?> cue) : Component
 {
     const float HandSize = 120;
+    const float DesignBarHeight = 150;
 
     /// <summary>How far from the middle of the screen's foot a target has to be for the words to stand there.</summary>
-    static readonly Vector2 Clearance = new(640, 420);
+    static readonly Vector2 Clearance = new(640, 370);
 
     readonly Label words = Value("", TextStyle.Body.Sized(34).AtStart).Named("tutorial.text");
     readonly PictureView ring = Icon(Effects.TapRing, 130);
@@ -47,12 +48,14 @@ public sealed class TutorialSlide(Func<Cue?> cue) : Component
     void PointAt(Vector2 place)
     {
         var screen = Scene.Canvas.CanvasBounds;
+        var footroom = hub.designOn ? DesignBarHeight : 0;
         pointer.CentreOn(place);
 
         // Near the foot of the screen the hand comes from above, or it would be out of sight.
         pointer.Rotation = place.Y > screen.Bottom - HandSize ? 180 : 0;
-        if (Math.Abs(place.X - screen.Centre.X) > Clearance.X || screen.Bottom - place.Y > Clearance.Y)
-            speech.At(Anchor.Bottom, 0, -24);
+        var isBeside = !hub.designOn && Math.Abs(place.X - screen.Centre.X) > Clearance.X;
+        if (isBeside || screen.Bottom - footroom - place.Y > Clearance.Y)
+            speech.At(Anchor.Bottom, 0, -24 - footroom);
         else
             speech.At(Anchor.Top, 0, 100);
     }

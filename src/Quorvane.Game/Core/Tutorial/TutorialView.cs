@@ -6,6 +6,8 @@ sealed class TutorialView(GameScript hub)
     static readonly Vector2 ToMiddleOfStation = new(0, 0.3f);
     static readonly Vector2 ToFoodOnCounter = new(0, 0.8f);
 
+    (int Row, int Col)? chairCell;
+
     ObjectsAdding Objects => hub.objectsAdding;
 
     /// <summary>The appliance with the player's dish on it, or else the stove.</summary>
@@ -18,14 +20,20 @@ sealed class TutorialView(GameScript hub)
     {
         var (view, tutorial) = (new TutorialView(hub), hub.tutorial);
         foreach (var (index, slide) in tutorial.tutorialSlide.Index())
-            hub.TutorialLayer.Add(slide).Attach(new TutorialSlide(() => view.PastWindows(view.CueOf(index))));
+            hub.TutorialLayer.Add(slide).Attach(new TutorialSlide(hub, () => view.PastWindows(view.CueOf(index))));
 
         hub.TutorialLayer.With(
-            tutorial.specialSlide1.Carrying(new TutorialSlide(() =>
+            tutorial.specialSlide1.Carrying(new TutorialSlide(hub, () =>
                 view.InPlay(new Cue("UI.Tutorial.ServeCustomer", WorldPoint: tutorial.FoodPosition + ToFoodOnCounter)))),
-            tutorial.specialSlide2.Carrying(new TutorialSlide(() =>
+            tutorial.specialSlide2.Carrying(new TutorialSlide(hub, () =>
                 tutorial.specialSlide1.Shown ? null : view.InPlay(new Cue("UI.Tutorial.Hire", hub.hireBut)))),
             tutorial.startupCustomize = StartupCustomize.Build(hub));
+    }
+
+    static IEnumerable<(int Row, int Col)> Beside(ObjectInfo table)
+    {
+        var (row, col) = table.Cell;
+        return [(row, col + 1), (row, col - 1), (row + 1, col), (row - 1, col)];
     }
 
     static Widget? VisibleControl(Node root, string name)
@@ -59,7 +67,22 @@ sealed class TutorialView(GameScript hub)
 
     Cue Serve() => OnApplianceIfReady("UI.Tutorial.Serve");
 
-    Cue PlaceChair() => OnControl("UI.Tutorial.ChooseChair", "design.card.0");
+    Cue PlaceChair()
+    {
+        var design = hub.designbuttonProcess;
+        if (design.InHand is null)
+            return OnControl("UI.Tutorial.ChooseChair", "design.card.0");
+
+        var (row, col) = design.Pin.Shown ? design.Pin.Cell : chairCell ??= FindPlaceForChair();
+        return new Cue(design.Pin.Shown ? "UI.Tutorial.BuyChair" : "UI.Tutorial.PlaceChair", WorldPoint: TileManager.PositionOf(row, col));
+    }
+
+    /// <summary>Beside the table that has the fewest chairs.</summary>
+    (int Row, int Col) FindPlaceForChair() => Objects.allSpawnedTables
+        .OrderBy(table => Beside(table).Count(cell => Objects.ObjectOn(cell)?.Family == ItemFamily.Chair))
+        .SelectMany(Beside)
+        .Concat(hub.tileManager.Cells.Select(cell => (cell.X, cell.Y)))
+        .First(cell => hub.tileManager.HasRoom(cell, eatsCells: 1));
 
     Cue OnControl(string key, string name) => new(key, VisibleControl(hub.WindowLayer, name) ?? VisibleControl(hub.HudLayer, name));
 
