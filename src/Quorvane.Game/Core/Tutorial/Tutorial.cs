@@ -15,6 +15,8 @@ public sealed class Tutorial(GameScript gameScript) : Component
     public Widget startupCustomize = null!;
     public int tutorialStep;
 
+    Vector2 openingView;
+
     public bool IsFinished => tutorialStep > SlideCount;
 
     /// <summary>The world point that the first special slide points at.</summary>
@@ -92,6 +94,8 @@ public sealed class Tutorial(GameScript gameScript) : Component
 
     public void HideSpecialSlide2() => specialSlide2.Hide();
 
+    protected override void OnCreated() => openingView = Scene.Camera.Position;
+
     // Opening a second cookbook or taking a chair in hand hides the slides, and the player must not be left without one.
     protected override void AfterFrame()
     {
@@ -116,8 +120,16 @@ public sealed class Tutorial(GameScript gameScript) : Component
             Advance(hide: 0, show: 1, step: 2);
     }
 
+    /// <summary>Placing the chair has moved the view down, which would leave the first customers under the meters.</summary>
+    void ReturnCamera()
+    {
+        var from = Scene.Camera.Position;
+        Tween(seconds: 0.6f, share => Scene.Camera.Position = Vector2.Lerp(from, openingView, share));
+    }
+
     void Conclude()
     {
+        ReturnCamera();
         startupCustomize.Show();
         Prefs.Set(FinishedKey, 1);
     }

@@ -10,9 +10,10 @@ sealed class TutorialView(GameScript hub)
 
     ObjectsAdding Objects => hub.objectsAdding;
 
-    /// <summary>The appliance with the player's dish on it, or else the stove.</summary>
+    /// <summary>The appliance whose dish is furthest on, or else the stove.</summary>
     ObjectInfo? Appliance =>
         Objects.allSpawnedAppliences.Find(static each => each.HasFinishedDish)
+        ?? Objects.allSpawnedAppliences.Find(static each => each.cookingProccessStep >= CookingStep.Countdown)
         ?? Objects.allSpawnedAppliences.Find(static each => each.foodItemId > 0 && !each.IsDishwasher)
         ?? Objects.allSpawnedAppliences.Find(static each => each.appliType == ObjectInfo.AppliType.appliStove);
 
@@ -54,7 +55,7 @@ sealed class TutorialView(GameScript hub)
     {
         0 => new Cue("UI.Tutorial.Welcome"),
         1 => OnAppliance("UI.Tutorial.TapStove"),
-        2 => OnControl("UI.Tutorial.ChooseDish", "cookbook.make.1"),
+        2 => ChooseDish(),
         3 => OnApplianceIfReady("UI.Tutorial.AddIngredients"),
         4 => Appliance is { cookingProccessStep: > CookingStep.Countdown } ? Serve() : OnAppliance("UI.Tutorial.Cooking"),
         5 => OnControl("UI.Tutorial.FinishNow", "cooking-box.finish"),
@@ -64,6 +65,8 @@ sealed class TutorialView(GameScript hub)
         11 or 12 => PlaceChair(),
         _ => OnControl("UI.Tutorial.CloseDesign", "design.close"),
     };
+
+    Cue ChooseDish() => OnControl("UI.Tutorial.ChooseDish", "cookbook.make.1");
 
     Cue Serve() => OnApplianceIfReady("UI.Tutorial.Serve");
 
@@ -96,6 +99,10 @@ sealed class TutorialView(GameScript hub)
     {
         if (FrontWindow() is not { } window || cue.Control?.Enclosing<PopupFrame>() == window)
             return cue;
+
+        // Until the tutorial is over, a recipe is the only way out of a cookbook.
+        if (window == hub.cookBook.Current?.Node)
+            return ChooseDish();
 
         return window.CloseButton is { } close ? new Cue("UI.Tutorial.CloseWindow", close) : null;
     }
