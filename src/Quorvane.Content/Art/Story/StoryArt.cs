@@ -75,7 +75,9 @@ public static class StoryArt
         for (var line = 0; line < 5; line++)
         {
             var loops = Enumerable.Range(0, line == 4 ? 110 : 210 - line * 13 % 30)
-                .Select(i => new Vector2(i * 2.1f - 220 + 7 * MathF.Cos(i * 0.6f), 40 + line * 58 + (7 + i / 21 % 2 * 5) * MathF.Sin(i * 0.6f)));
+                .Select(i => new Vector2(
+                    i * 2.1f - 220 + 7 * MathF.Cos(i * 0.6f),
+                    40 + line * 58 + (7 + i / 21 % 2 * 5) * MathF.Sin(i * 0.6f)));
             pen.Stroke(Polyline(loops), Plum.Shade, 3);
         }
 
@@ -167,7 +169,8 @@ public static class StoryArt
         pen.Fill(Rectangle(0, 0, 1920, 1080), Paint.Vertical((0, Sky), (0.42f, Sky.Mix(White, 0.68f)), (0.62f, Cream)));
         pen.Glow(330, 190, 260, 260, Cream.Alpha(0.8f));
         pen.Fill(Circle(330, 190, 82), Butter.Light);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(170, 290, 1), (1620, 170, 1.2f), (1830, 400, 0.7f), (680, 90, 0.6f)])
+        (float, float, float)[] clouds = [(170, 290, 1), (1620, 170, 1.2f), (1830, 400, 0.7f), (680, 90, 0.6f)];
+        foreach (var (x, y, size) in clouds)
         {
             using var place = pen.At(x, y, size);
             pen.Fill("M-130,40a42,42 0 0 1 8,-83a62,62 0 0 1 112,-32a54,54 0 0 1 98,28a44,44 0 0 1 34,87Z", White.Alpha(0.92f));

@@ -46,7 +46,9 @@ public static class TownArt
     public static Vector2 PositionOf(float row, float col) => Iso.Project(row, col) * new Vector2(1, -1) / Picture.UnitsPerWorldUnit;
 
     static GroundProp Tuft(int index) => new(
-        (index % 3) switch { 0 => Scenery.Daisies, 1 => Scenery.Grass, _ => Scenery.Buttercups }, index * 7.3f % 30 - 15, index * 11.9f % 31 - 14);
+        (index % 3) switch { 0 => Scenery.Daisies, 1 => Scenery.Grass, _ => Scenery.Buttercups },
+        index * 7.3f % 30 - 15,
+        index * 11.9f % 31 - 14);
 
     static IEnumerable<GroundProp> Spread(Picture picture, params IEnumerable<(float Row, float Col)> places) =>
         places.Select(place => new GroundProp(picture, place.Row, place.Col));

@@ -7,5 +7,6 @@ public sealed class LoadingScene(LoadingScreen screen) : Component
 
     public void LoadScene(int sceneIndex) => screen.LoadAfter(Delay, sceneIndex);
 
-    protected override void OnStart() => LoadScene(Prefs.Has(LevelManager.StoryKey) ? GameConstan.sceneIdGameplay : GameConstan.sceneIdMenu);
+    protected override void OnStart() =>
+        LoadScene(Prefs.Has(LevelManager.StoryKey) ? GameConstan.sceneIdGameplay : GameConstan.sceneIdMenu);
 }

@@ -106,7 +106,8 @@ public sealed class StartupCustomize(GameScript gameScript) : Component
     PushButton AvatarCard(Picture avatar, int number)
     {
         var tick = Icon(Icons.Tick, 60).At(Anchor.BottomRight, 6, 4);
-        var card = Panel(Skin.Card, Icon(avatar, 168), tick).Pad(14, 14, 14, 20).Animated((face, _) => tick.Shown = face.Look == Skin.ChosenCard);
+        var card = Panel(Skin.Card, Icon(avatar, 168), tick).Pad(14, 14, 14, 20)
+            .Animated((face, _) => tick.Shown = face.Look == Skin.ChosenCard);
         avatarCards.Add(card);
         return Pressable($"avatar.{number}", () => CickedAvatar(number), card);
     }

@@ -99,7 +99,8 @@ public sealed class Tutorial(GameScript gameScript) : Component
     // Opening a second cookbook or taking a chair in hand hides the slides, and the player must not be left without one.
     protected override void AfterFrame()
     {
-        if (gameScript.IsOwnRestaurant && tutorialStep is > 1 and <= SlideCount && !Array.Exists(tutorialSlide, static slide => slide.Shown))
+        var isUnderWay = gameScript.IsOwnRestaurant && tutorialStep is > 1 and <= SlideCount;
+        if (isUnderWay && !Array.Exists(tutorialSlide, static slide => slide.Shown))
             ShowTutorialSlide(tutorialStep - 1);
     }
 
