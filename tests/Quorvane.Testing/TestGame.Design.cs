@@ -24,6 +24,22 @@ public sealed partial class TestGame
 
     public void TapCell(int row, int col) => Click(ScreenPointOf(row, col));
 
+    /// <summary>Taps the face of a wall segment, just above the floor.</summary>
+    public WallProper TapWall(int row, int col)
+    {
+        var slot = Hub.addingWallsItems.At(row, col)!;
+        var foot = slot.IsOnLastColumn ? TileManager.PositionOf(row, col - 0.5f) : TileManager.PositionOf(row - 0.5f, col);
+        ClickWorld(foot + new Vector2(0, 0.5f));
+        return slot;
+    }
+
+    public WallProper Hang(ItemFamily family, int index, int row, int col)
+    {
+        Take(family, index);
+        TapWall(row, col);
+        return TapWall(row, col);
+    }
+
     /// <summary>Taps a cell twice, to preview and to confirm.</summary>
     public void PlaceOn(int row, int col)
     {

@@ -39,6 +39,7 @@ public sealed partial class DesignbuttonProcess : Component
         ShowPlayButtons(false);
         newBottomMenu.Open();
         ClearTheFloor();
+        GameScript.DesignOpenSaveBrisal();
         hub.tileManager.HideExpandArrows();
         if (Objects.doorOpen)
             hub.CloseDoor();
@@ -60,6 +61,8 @@ public sealed partial class DesignbuttonProcess : Component
         EmptyHand();
         hub.designOn = false;
         ReopenTheFloor();
+        if (changesMadeDuringDesignMode)
+            GameScript.DesignCloseSaveBrisal(storageChangedDuringDesignMode);
         (changesMadeDuringDesignMode, storageChangedDuringDesignMode) = (false, false);
         hub.CheckVisibleArrows();
         if (hub.tutorial.tutorialStep == ClosingStep)

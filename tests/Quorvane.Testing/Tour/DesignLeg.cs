@@ -40,10 +40,9 @@ sealed class DesignLeg : TourLeg
         game.PointerUp();
 
         game.Take(ItemFamily.WallDecor, 1);
-        game.TapCell(20, 35);
+        game.TapWall(20, 35);
         Show("design-wall-items", game, after: 2.5f);
-        game.TapCell(20, 35);
-        game.Store(game.Hub.addingWallsItems.At(20, 35)!.attachedChildObj);
+        game.Store(game.TapWall(20, 35).attachedChildObj);
         game.Store(game.Objects.ObjectOn((18, 30))!.Node);
         game.OpenStorage();
         Show("design-storage", game, after: 2.5f);

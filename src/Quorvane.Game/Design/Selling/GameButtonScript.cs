@@ -7,6 +7,7 @@ public sealed class GameButtonScript : Component
     const float ButtonSize = 116;
 
     static readonly Vector2 UnderFurniture = new(0, -2);
+    static readonly Vector2 OverFurniture = new(0, 2.4f);
     static readonly Vector2 OverWallItem = new(0, 3.8f);
     static readonly Colour PickedWallItem = new(0.6f, 1, 0.6f);
 
@@ -29,7 +30,12 @@ public sealed class GameButtonScript : Component
         holder = new Placard(buttons) { Layer = Layers.RotateSellStore }.Hidden();
     }
 
-    public void BringItemSubMenu(ObjectInfo placed) => Open(Selection.Of(hub, placed), placed.Node.Position + UnderFurniture);
+    public void BringItemSubMenu(ObjectInfo placed)
+    {
+        var under = placed.Node.Position + UnderFurniture;
+        var isBehindBar = Scene.Canvas.FromWorld(under).Y + ButtonSize > hub.designbuttonProcess.newBottomMenu.butExitDesignMode.CanvasBounds.Y;
+        Open(Selection.Of(hub, placed), isBehindBar ? placed.Node.Position + OverFurniture : under);
+    }
 
     public void BringItemSubMenu(WallProper slot) => Open(Selection.Of(hub, slot), slot.Node.Position + OverWallItem);
 
