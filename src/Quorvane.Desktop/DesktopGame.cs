@@ -31,7 +31,6 @@ public static class DesktopGame
         var surroundings = new Surroundings(
             TimeProvider.System, new Random(), files, display, new WindowKeyboard(window), mixer, device.Services);
         var engine = QuorvaneGame.Start(surroundings, settings);
-        engine.Stepping += device.Tick;
         Log.Info($"Started on {device.Services.Info.OperatingSystem}, drawing with {display.RendererName}. Data: {files.Path}");
         RunToTheEnd(engine, new WindowEvents(window, display, engine));
         Log.Info($"Quit after {engine.FramesDrawn} frames in {engine.SecondsRunning:0.0} s.");

@@ -3,11 +3,9 @@ using Quorvane.Platform.Device;
 namespace Quorvane.Testing;
 
 /// <summary>Stands in for every service of the operating system, and records what it was asked.</summary>
-public sealed class FakeDevice : ICredentialStore, INotifier, ILinkOpener, IShareSheet, IDeviceInfo, IReachability, IStoreReview
+public sealed class FakeDevice : ICredentialStore, INotifier, ILinkOpener, IShareSheet, IDeviceInfo, IStoreReview
 {
-    public event Action<bool>? Changed;
-
-    public DeviceServices Services => new(this, this, this, this, this, this, this);
+    public DeviceServices Services => new(this, this, this, this, this, this);
 
     public Dictionary<string, string> Secrets { get; } = [];
 
@@ -29,18 +27,6 @@ public sealed class FakeDevice : ICredentialStore, INotifier, ILinkOpener, IShar
     public string Language { get; set; } = "en";
 
     public string Country { get; set; } = "US";
-
-    public bool IsOnline
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
-    } = true;
 
     string? ICredentialStore.Read(string entry) => Secrets.GetValueOrDefault(entry);
 

@@ -7,8 +7,6 @@ namespace Quorvane.Desktop.Services;
 /// <summary>This system's form of each device service.</summary>
 public sealed class DesktopDevice : IDisposable
 {
-    readonly NetworkReachability reachability = new();
-
     public DesktopDevice(DataFolder files, GameWindow window, string storePage)
     {
         var links = new LinkOpener(DefaultProgram.Open);
@@ -18,17 +16,10 @@ public sealed class DesktopDevice : IDisposable
             links,
             new ViewerShareSheet(Path.Combine(files.Path, "cache"), DefaultProgram.Open),
             new DesktopInfo(window),
-            reachability,
             new StorePageReview(links, storePage));
     }
 
     public DeviceServices Services { get; }
 
-    public void Tick() => reachability.Tick();
-
-    public void Dispose()
-    {
-        reachability.Dispose();
-        (Services.Notifier as IDisposable)?.Dispose();
-    }
+    public void Dispose() => (Services.Notifier as IDisposable)?.Dispose();
 }

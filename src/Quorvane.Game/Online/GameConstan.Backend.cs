@@ -29,7 +29,8 @@ public static partial class GameConstan
             return;
 
         var today = Now.ToString("d", CultureInfo.CurrentCulture);
-        Backend.WriteData(new Dictionary<string, string> { [dataName] = number, [DataKeys.SavedDate] = today }, OnDataSent, FailureCallback);
+        var data = new Dictionary<string, string> { [dataName] = number, [DataKeys.SavedDate] = today };
+        Backend.WriteData(data, OnDataSent, FailureCallback);
         Log.Info($"BrisalSendUserData {dataName}");
     }
 

@@ -7,5 +7,4 @@ public sealed record DeviceServices(
     ILinkOpener Links,
     IShareSheet Share,
     IDeviceInfo Info,
-    IReachability Reachability,
     IStoreReview Review);

@@ -61,6 +61,7 @@ public sealed class AccountTests
         Assert.True(Stars() < starsBefore);
         Assert.Equal(("Annie", "3"), (game.Engine.Prefs.Text(LoadData.UsernameKey), cloud.Data[DataKeys.AvatarId]));
 
-        int Stars() => game.VisibleWidgets.OfType<PictureView>().Count(star => star.Name == "profile.looks.star" && star.Picture == Icons.Star);
+        int Stars() => game.VisibleWidgets.OfType<PictureView>()
+            .Count(star => star.Name == "profile.looks.star" && star.Picture == Icons.Star);
     }
 }

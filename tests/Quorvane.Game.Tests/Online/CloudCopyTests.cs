@@ -33,7 +33,8 @@ public sealed class CloudCopyTests
 
         var hub = second.Hub;
         Assert.Equal((9, coins, 777, 2), (hub.levelNum, hub.scoreNum, hub.totalProfits, hub.staffLevels[StaffRole.Chef]));
-        Assert.Equal((14, 41, 5), (hub.tileManager.xLockedRows, hub.ingredientsDatabase.meatsOwned[0], second.CoffeeMachine.tempMultiplier));
+        Assert.Equal((14, 41), (hub.tileManager.xLockedRows, hub.ingredientsDatabase.meatsOwned[0]));
+        Assert.Equal(5, second.CoffeeMachine.tempMultiplier);
         Assert.Equal(1, second.Engine.Prefs.Int(GiftInbox.ClaimedKeyPrefix + 18));
         Assert.False(second.IsShown("sync"));
     }
@@ -62,6 +63,24 @@ public sealed class CloudCopyTests
         Assert.Equal("5", cloud.Data[DataKeys.Level]);
         game.QuitAndReturnAfter();
         Assert.Equal(5, game.Hub.levelNum);
+    }
+
+    [Fact]
+    public void The_town_uploads_the_restaurant_from_its_files()
+    {
+        using var game = TestGame.LoggedIn();
+        using var cloud = new OtherPlayer(game, "Ann");
+        game.Wait(2);
+        game.ThroughReload(() =>
+        {
+            game.Press("hud.town");
+            cloud.Write(DataKeys.Level, "6");
+            cloud.Write(DataKeys.Objects, "[]");
+        });
+        game.Press("sync.keep");
+        game.Step();
+
+        Assert.Contains(Kinds.Table, cloud.Data[DataKeys.Objects]);
     }
 
     [Fact]

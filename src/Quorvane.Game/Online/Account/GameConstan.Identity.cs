@@ -23,8 +23,10 @@ public static partial class GameConstan
         avatarId = value;
         Prefs.Set(AvatarKey, value);
         BrisalSendUserData(DataKeys.AvatarId, value.Plain());
-        if (IsLoggedInBrisal())
-            Backend.SetAvatar(value.Plain(), () => Log.Info($"Avatar Updated.  New avatar is:{value}"), _ => Log.Info("Avatar Update Failed"));
+        if (!IsLoggedInBrisal())
+            return;
+
+        Backend.SetAvatar(value.Plain(), () => Log.Info($"Avatar Updated.  New avatar is:{value}"), _ => Log.Info("Avatar Update Failed"));
     }
 
     static void SetDisplayName(string name)

@@ -47,7 +47,8 @@ public sealed record SpwWalls(int wallSpriteNum, int innerArrayVal, bool active,
 {
     public bool IsSound(NewDataBase catalogue) =>
         catalogue[ItemFamily.Wall].Has(wallSpriteNum)
-        && (innerArrayVal is WallProper.NoItem or 0 || catalogue[Kinds.FamilyOf(attachedChildType) ?? ItemFamily.Door].Has(innerArrayVal - 1));
+        && (innerArrayVal is WallProper.NoItem or 0
+            || catalogue[Kinds.FamilyOf(attachedChildType) ?? ItemFamily.Door].Has(innerArrayVal - 1));
 }
 
 public sealed record Stora(string? type, int index, float num) : ICloudRecord

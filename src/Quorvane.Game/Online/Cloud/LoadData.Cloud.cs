@@ -41,7 +41,8 @@ public sealed partial class LoadData
         T?[] OfStations<T>(Func<SpwObjects, T> value) =>
             All(each => Kinds.FamilyOf(each.Name) is ItemFamily.Counter or ItemFamily.Appli ? value(each) : default);
 
-        T?[] OfAppliances<T>(Func<SpwObjects, T> value) => All(each => Kinds.FamilyOf(each.Name) is ItemFamily.Appli ? value(each) : default);
+        T?[] OfAppliances<T>(Func<SpwObjects, T> value) =>
+            All(each => Kinds.FamilyOf(each.Name) is ItemFamily.Appli ? value(each) : default);
     }
 
     public static PlayerData WallsFrom(IReadOnlyList<SpwWalls> walls) => new()
@@ -88,7 +89,8 @@ public sealed partial class LoadData
         var staff = data.staffLevels!;
         yield return new ExtraVars(
             data.levelForExpandArrow, data.xRow, data.yCol, xpPointsNeeded: 1, data.happyCustomersNet, data.tutorialStep,
-            data.cusSatisfied, data.cusTotalServed, data.totalProfits, staff[0], staff[1], staff[2], staff[3], staff[4], staff[5], staff[6]);
+            data.cusSatisfied, data.cusTotalServed, data.totalProfits,
+            staff[0], staff[1], staff[2], staff[3], staff[4], staff[5], staff[6]);
     }
 
     // The town has no floor, and takes the restaurant from its files.
@@ -120,6 +122,7 @@ public sealed partial class LoadData
     {
         if (!gameScript.HasFloor)
             LoadStorageItem();
-        return gameScript.newDataBase.Shelves.SelectMany(shelf => shelf.StoredNum.Select((count, index) => new Stora(shelf.Word, index, count)));
+        return gameScript.newDataBase.Shelves
+            .SelectMany(shelf => shelf.StoredNum.Select((count, index) => new Stora(shelf.Word, index, count)));
     }
 }

@@ -72,7 +72,8 @@ public sealed class SyncProgress : Component
         GameConstan.DropCloudCopy();
     }
 
-    static Widget Side(string name, Picture look, Picture icon, string titleKey, Label date, Dictionary<string, Label> figures, Widget button)
+    static Widget Side(
+        string name, Picture look, Picture icon, string titleKey, Label date, Dictionary<string, Label> figures, Widget button)
     {
         var lines = Column(Icon(icon, 110), Text(titleKey, TextStyle.Heading), date).Gap(8);
         foreach (var (key, picture) in Compared)

@@ -109,8 +109,10 @@ public sealed class StatsInfo(GameScript gameScript) : Component
             Line(Icons.Calendar, "UI.Profile.Since", dateT),
             Line(Icons.Coin, "UI.Profile.Profit", profitT),
             Line(Icons.Plates, "UI.Profile.Served", cusT)).Gap(8).Fill()).Pad(18, 18, 18, 24).Fill(),
-        Panel(Skin.Card, Row(Icon(Icons.Smile, 70), Bar(Palette.Action, null, 38).Grow().Into(out smileyBarVar).With(sileyTxtVar), smileyBonusVar))
-            .Pad(18, 14, 18, 20).Fill(),
+        Panel(Skin.Card, Row(
+            Icon(Icons.Smile, 70),
+            Bar(Palette.Action, null, 38).Grow().Into(out smileyBarVar).With(sileyTxtVar),
+            smileyBonusVar)).Pad(18, 14, 18, 20).Fill(),
         Row(looks.View, productivity.View).Fill().Grow()).Fill()).Pad(20).Fill().Grow();
 
     void ShowAccount()
