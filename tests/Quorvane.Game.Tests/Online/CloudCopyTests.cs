@@ -60,6 +60,7 @@ public sealed class CloudCopyTests
         Assert.Equal(("6,0", "[]"), (cloud.Data[DataKeys.Level], cloud.Data[DataKeys.Objects]));
 
         game.Press("sync.keep");
+        game.Step();
         Assert.Equal("5", cloud.Data[DataKeys.Level]);
         game.QuitAndReturnAfter();
         Assert.Equal(5, game.Hub.levelNum);
