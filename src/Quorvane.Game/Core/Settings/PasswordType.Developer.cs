@@ -84,6 +84,7 @@ public sealed partial class PasswordType
 
     void WipeEverything()
     {
+        LoginBrisal.ForgetAccount();
         Prefs.Clear();
         for (var number = 1; number <= SaveFilesEverUsed; number++)
             Files.Delete(SaveFile.NameOf(number));

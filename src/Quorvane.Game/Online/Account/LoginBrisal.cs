@@ -19,13 +19,18 @@ public sealed partial class LoginBrisal : Component
 
     public static void OnClickLogout()
     {
+        ForgetAccount();
+        ReloadThisScene();
+    }
+
+    public static void ForgetAccount()
+    {
         Prefs.Remove(GameScript.UserEmailKey);
         Prefs.Remove(PlayerIdKey);
         Prefs.Remove(OldPasswordKey);
         Device.Credentials.Delete(PasswordEntry);
         GameConstan.Backend.ForgetCredentials();
         GameConstan.DropCloudCopy();
-        ReloadThisScene();
     }
 
     /// <summary>The account and its data stay on the backend, under a name that is nobody's.</summary>
