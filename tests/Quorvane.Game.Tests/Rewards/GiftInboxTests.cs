@@ -55,6 +55,24 @@ public sealed class GiftInboxTests
         Assert.Equal(gifts, Listed(game));
     }
 
+    [Theory]
+    [InlineData(2, new[] { 4, 18 })]
+    [InlineData(9, new[] { 18 })]
+    public void Leading_the_levels_board_brings_a_gift_once_the_rank_is_known(int rivalsLevel, int[] gifts)
+    {
+        using var game = TestGame.LoggedIn(level: 4);
+        using var rival = new OtherPlayer(game, "Bruno");
+        rival.Compete(rivalsLevel, served: 0, avatar: 1);
+        game.DismissRewardPopups();
+        game.Press("hud.gifts");
+        game.Wait(0.5f);
+        game.Press("gifts.close");
+
+        game.Press("hud.gifts");
+
+        Assert.Equal(gifts, Listed(game));
+    }
+
     static IEnumerable<int> Listed(TestGame game) => game.VisibleWidgets.OfType<InboxGiftMini>().Select(row => row.Id);
 
     static (string, string) Counts(TestGame game) => (game.TextOf("gifts.inbox.count"), game.TextOf("gifts.archive.count"));

@@ -14,7 +14,7 @@ public sealed class ScreenTests : ITourist
 
     [Theory]
     [MemberData(nameof(Legs))]
-    public void Every_label_fits_at_a_readable_size(string leg)
+    public void Every_button_is_bound_and_every_label_fits(string leg)
     {
         TourLeg.All().Single(each => each.Name == leg).Walk(this);
 
@@ -23,6 +23,9 @@ public sealed class ScreenTests : ITourist
 
     void ITourist.See(string screen, HeadlessHost host)
     {
+        foreach (var button in host.VisibleWidgets.OfType<PushButton>().Where(button => button.Pressed is null))
+            problems.Add($"{screen}: {button.Name} does nothing");
+
         var playedIn = LocalizationManager.Language;
         foreach (var language in Languages.All.Where(Languages.HasTexts))
         {

@@ -16,6 +16,8 @@ sealed class GiftMilestones(GameScript hub)
     public void LookAround()
     {
         seen.UnionWith(hub.objectsAdding.allSpawnedAppliences.Select(appliance => (appliance.appliType, appliance.arrayValue)));
+        if (GameConstan.IsLoggedInBrisal())
+            GameConstan.Backend.ReadBoardAroundPlayer(Statistics.Levels, 1, NoteRank, GameConstan.FailureCallback);
     }
 
     public bool IsMet(GiftRow gift) => gift.Milestone switch
@@ -24,9 +26,18 @@ sealed class GiftMilestones(GameScript hub)
         Milestone.GrillAndCoffee => Has(AppliType.appliGrill) && seen.Contains((AppliType.appliCoffee, SecondCoffeeMachine)),
         Milestone.OvenAndCoffee => Has(AppliType.appliOven) && seen.Contains((AppliType.appliCoffee, ThirdCoffeeMachine)),
         Milestone.DonutsAndIcecream => Has(AppliType.appliDonut) && Has(AppliType.appliIcecream),
-        Milestone.FirstPlace => currentRank == 0,
+        Milestone.FirstPlace => GameConstan.IsLoggedInBrisal() && currentRank == 0,
         _ => hub.levelNum >= gift.Level,
     };
+
+    void NoteRank(IReadOnlyList<BoardEntry> entries)
+    {
+        if (entries is not [var own, ..])
+            return;
+
+        currentRank = own.Position;
+        Log.Info($"currentRank = {currentRank}");
+    }
 
     bool Has(AppliType type) => seen.Any(each => each.Type == type);
 }
