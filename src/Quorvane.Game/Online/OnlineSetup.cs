@@ -10,7 +10,6 @@ static class OnlineSetup
         {
             hub.statsWindow = hub.WindowLayer.Add(StatsInfo.Build(hub));
             hub.friendsWindow = new FriendMenu(hub).Window;
-            hub.statsBut.Pressed = hub.OpenStatsPop;
             hub.friendsBut.Pressed = hub.OpenFriendsPop;
         }
 

@@ -6,6 +6,7 @@ sealed class RandomInput() : Trial("random")
     const int InputsPerGame = 2_000;
     const int InputsBetweenChecks = 500;
     const int Games = 100;
+    const int GamesPerFriendship = 4;
 
     static readonly int[] Levels = [0, 1, 3, 9, 12, 25, 60];
 
@@ -60,10 +61,30 @@ sealed class RandomInput() : Trial("random")
             return fresh;
         }
 
+        if (seed % GamesPerFriendship == 0)
+            return WithAFriend(level);
+
         return TestGame.AfterTutorial(level, coins: level * 2000, gems: level * 20, seed, game =>
         {
             game.Clock.Now += day;
             game.AvoidsRewardPopups = false;
         });
+    }
+
+    /// <summary>Chance alone would never register two players and spell a friend's name.</summary>
+    static TestGame WithAFriend(int level)
+    {
+        var game = TestGame.LoggedIn(Math.Max(level, 5), coins: level * 2000);
+        using (OtherPlayer self = new(game, "Ann"), friend = new(game, "Bruno"))
+        {
+            friend.CopyRestaurantOf(self);
+            friend.SendGiftTo(self.Id);
+        }
+
+        game.DismissRewardPopups();
+        game.Press("hud.friends");
+        game.AddFriend("Bruno");
+        game.AvoidsRewardPopups = false;
+        return game;
     }
 }

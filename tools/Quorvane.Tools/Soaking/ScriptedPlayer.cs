@@ -10,15 +10,14 @@ sealed class ScriptedPlayer(TestGame game)
     const int LongestDishSeconds = 300;
     const int MostPortionsWaiting = 40;
 
-    static readonly int[] Roles = [StaffRole.Greeter, StaffRole.Chef, StaffRole.Waitresses];
+    static readonly int[] Roles = [StaffRole.Chef, StaffRole.Waitresses];
 
     readonly Checkup checkup = new(game, seed: 1);
 
     readonly Queue<(ItemFamily Family, int Model, int Row, int Col)> wishes = new(
     [
-        (ItemFamily.Chair, 0, 18, 28),
-        (ItemFamily.Table, 0, 16, 26),
-        (ItemFamily.Chair, 0, 16, 27),
+        (ItemFamily.Table, 0, 19, 29),
+        (ItemFamily.Chair, 0, 19, 30),
         (ItemFamily.Counter, 0, 18, 32),
         (ItemFamily.Appli, 4, 19, 34),
         (ItemFamily.Table, 1, 23, 26),
@@ -39,6 +38,8 @@ sealed class ScriptedPlayer(TestGame game)
     {
         foreach (var appliance in game.Objects.allSpawnedAppliences.ToArray())
             Errand(() => Tend(appliance));
+        foreach (var counter in game.Counters.ToArray())
+            Errand(() => Serve(counter));
         Errand(Furnish);
         Errand(Hire);
         game.Wait(1);
@@ -61,6 +62,12 @@ sealed class ScriptedPlayer(TestGame game)
             Tap(appliance);
         else if (!appliance.isInCookingProccess && !appliance.IsDishwasher && !appliance.Pours && NeedsFood())
             Cook(appliance);
+    }
+
+    void Serve(ObjectInfo counter)
+    {
+        if (game.Customers.Exists(customer => customer.WaitsFor(Dish.On(counter))))
+            Tap(counter);
     }
 
     bool NeedsFood() => game.Counters.Sum(counter => counter.foodItemCount) < MostPortionsWaiting;
@@ -120,7 +127,7 @@ sealed class ScriptedPlayer(TestGame game)
     void Hire()
     {
         var role = Roles.FirstOrDefault(role => !IsHired(role), -1);
-        if (role >= 0 && StaffCatalogue.Roles[role].hirePrice <= Savings)
+        if (role >= 0 && (StaffCatalogue.Roles[role].hirePrice <= Savings || Hub.tutorial.specialSlide2.Shown))
             Press("hud.staff", $"staff.{role}.hire");
     }
 

@@ -19,7 +19,6 @@ public sealed partial class GameScript
     public Label frameCounter = null!;
 
     // The HUD lays these out; each feature gives its own button its action.
-    public PushButton statsBut = null!;
     public RoundButtonView pauseBut = null!;
     public RoundButtonView achieveBut = null!;
     public RoundButtonView dailyBonusBut = null!;

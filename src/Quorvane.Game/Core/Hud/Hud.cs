@@ -52,14 +52,16 @@ static class Hud
             icon.At(Anchor.Left)).Wide(width);
     }
 
-    static Widget Level(GameScript hub) => Pressable("hud.level", null, Pill(
+    /// <summary>At home, it is also the way to the profile.</summary>
+    static Widget Level(GameScript hub) => hub.IsOwnRestaurant ? Pressable("hud.level", hub.OpenStatsPop, LevelPill(hub)) : LevelPill(hub);
+
+    static Widget LevelPill(GameScript hub) => Pill(
         Icon(Icons.LevelBadge, 108).With(
             Text("UI.Hud.Level", TextStyle.Caption.Sized(15).In(Palette.White)).Size(58, 20).At(Anchor.Centre, 0, -21),
             Value("", TextStyle.Outlined with { Size = 38, Outline = Palette.Sky.Outline }).Size(64, 44).At(Anchor.Centre, 0, 8)
                 .Named("hud.level.number").Into(out hub.levelText)),
         350,
-        Bar(Palette.Sky, null, 34).Grow().Into(out hub.xpBar).With(Value("", OnBar).Named("hud.xp").Into(out hub.xpText))))
-        .Into(out hub.statsBut);
+        Bar(Palette.Sky, null, 34).Grow().Into(out hub.xpBar).With(Value("", OnBar).Named("hud.xp").Into(out hub.xpText)));
 
     static Widget Coins(GameScript hub) => Pill(Icon(Icons.Coin, 68), 240, Counter("hud.coins", Figure, out hub.scoreText).Grow());
 
