@@ -1,0 +1,111 @@
+namespace Quorvane.Game.Tests;
+
+public sealed class BuyingTests
+{
+    const int Sailboat = 26;
+
+    [Theory]
+    [InlineData(1, 99_999, ItemFamily.Chair, 23)]
+    [InlineData(1, 10, ItemFamily.Chair, 0)]
+    [InlineData(1, 99_999, ItemFamily.Appli, 4)]
+    public void A_locked_dear_or_surplus_item_stays_on_its_card(int level, int coins, ItemFamily family, int index)
+    {
+        using var game = TestGame.AfterTutorial(level, coins);
+        foreach (var col in (int[])[28, 29, 30])
+            game.PlaceAppliance(ObjectInfo.AppliType.appliStove, 17, col);
+        game.OpenDesign();
+
+        game.Take(family, index);
+
+        Assert.Null(game.Design.InHand);
+        Assert.Equal(family == ItemFamily.Appli, game.IsShown("design.limit"));
+    }
+
+    [Fact]
+    public void The_second_tap_buys_onto_the_ghosts_own_cell_even_at_its_corner()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.OpenDesign();
+        game.Take(ItemFamily.Table, 0);
+        var price = game.Design.InHand!.Price;
+
+        TapCornerTwice(21, 28);
+        game.TapCell(19, 30);
+        game.Drag(game.ScreenPointOf(19, 30), game.ScreenPointOf(19, 28));
+        Assert.Equal(500, game.Hub.scoreNum);
+
+        TapCornerTwice(21, 29);
+        Assert.Equal((500 - price, Kinds.Table), (game.Hub.scoreNum, game.Objects.ObjectOn((21, 29))!.Kind));
+        Assert.False(game.Find<PushButton>("design.close").Enabled);
+
+        void TapCornerTwice(int row, int col)
+        {
+            game.ClickWorld(TileManager.PositionOf(row, col) - new Vector2(0.85f, 0));
+            game.ClickWorld(TileManager.PositionOf(row, col) - new Vector2(0.85f, 0));
+        }
+    }
+
+    [Fact]
+    public void A_large_decoration_needs_nine_cells_and_may_move_over_its_own()
+    {
+        using var game = TestGame.AfterTutorial(level: 30, coins: 99_999);
+        game.OpenDesign();
+        game.Take(ItemFamily.FloorDecor, Sailboat);
+        game.PlaceOn(20, 29);
+        game.PlaceOn(16, 30);
+        Assert.Equal(99_999, game.Hub.scoreNum);
+
+        game.PlaceOn(18, 30);
+        var boat = game.Objects.ObjectOn((17, 29))!;
+        game.Move(boat, 19, 30);
+
+        Assert.Equal((19, 30), boat.Cell);
+        Assert.True(game.Hub.tileManager.IsWall(20, 31) && !game.Hub.tileManager.IsWall(17, 29));
+    }
+
+    [Fact]
+    public void A_stroke_is_paid_on_release_and_every_release_frees_the_camera()
+    {
+        using var game = TestGame.AfterTutorial();
+        var floor = game.Hub.tileManager;
+        game.OpenDesign();
+        game.Take(ItemFamily.Tile, 1);
+        var price = game.Design.InHand!.Price;
+
+        // The card lay over the floor, and this stroke is on the lawn.
+        game.Stroke((23, 22), (23, 23));
+        Assert.True(game.Hub.swipe.cameraCanMove && floor.Cells.All(cell => cell.spriteName != 1));
+
+        game.Stroke((20, 27), (20, 28), (20, 29));
+        game.TapCell(20, 30);
+        Assert.Equal(500 - 3 * price, game.Hub.scoreNum);
+
+        game.QuitAndReturnAfter();
+        Assert.Equal([27, 28, 29], game.Hub.tileManager.Cells.Where(cell => cell.spriteName == 1).Select(cell => cell.Y));
+    }
+
+    [Fact]
+    public void Wall_paint_doors_and_windows_are_kept_and_previews_are_not()
+    {
+        using var game = TestGame.AfterTutorial(level: 30, gems: 500);
+        game.OpenDesign();
+        game.Take(ItemFamily.Wall, 6);
+        game.TapWall(18, 35);
+        game.Hang(ItemFamily.Window, 0, 18, 35);
+        game.Hang(ItemFamily.Door, 1, TileManager.doorRow1, TileManager.doorCol2);
+        var gems = game.Hub.gemNum;
+
+        // A wide window beside another, and a small one in the doorway.
+        game.Hang(ItemFamily.Window, 1, 19, 35);
+        game.Hang(ItemFamily.Window, 0, TileManager.doorRow1, TileManager.doorCol2);
+        game.TapWall(22, 35);
+        game.CloseDesign();
+        Assert.Null(game.Hub.addingWallsItems.At(22, 35)!.attachedChildObj.Picture);
+
+        game.QuitAndReturnAfter();
+        var walls = game.Hub.addingWallsItems;
+        Assert.Equal(500 - game.Hub.newDataBase[ItemFamily.Window].Price[0] - game.Hub.newDataBase[ItemFamily.Door].Price[1], gems);
+        Assert.Equal((6, 1, gems), (walls.At(18, 35)!.arrayValue, walls.doorVal, game.Hub.gemNum));
+        Assert.Equal([(24, 26), (24, 29), (18, 35)], walls.spawnedWallAndTheirObjects.Where(wall => wall.HasItem).Select(wall => wall.Cell));
+    }
+}
