@@ -106,6 +106,7 @@ public sealed class BuyingTests
         var walls = game.Hub.addingWallsItems;
         Assert.Equal(500 - game.Hub.newDataBase[ItemFamily.Window].Price[0] - game.Hub.newDataBase[ItemFamily.Door].Price[1], gems);
         Assert.Equal((6, 1, gems), (walls.At(18, 35)!.arrayValue, walls.doorVal, game.Hub.gemNum));
-        Assert.Equal([(24, 26), (24, 29), (18, 35)], walls.spawnedWallAndTheirObjects.Where(wall => wall.HasItem).Select(wall => wall.Cell));
+        Assert.Equal([(24, 26), (24, 29), (18, 35)],
+            walls.spawnedWallAndTheirObjects.Where(wall => wall.HasItem).Select(wall => wall.Cell));
     }
 }

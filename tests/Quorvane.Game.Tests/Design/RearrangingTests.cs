@@ -50,8 +50,9 @@ public sealed class RearrangingTests
         var index = game.Objects.allSpawnedObjects.IndexOf(game.Stove);
         game.OpenDesign();
         game.Tap(game.Stove);
+        (string, bool)[] facings = [(Kinds.FrontAppli, true), (Kinds.BackAppli, false), (Kinds.BackAppli, true), (Kinds.FrontAppli, false)];
 
-        foreach (var facing in ((string, bool)[])[(Kinds.FrontAppli, true), (Kinds.BackAppli, false), (Kinds.BackAppli, true), (Kinds.FrontAppli, false)])
+        foreach (var facing in facings)
         {
             game.Press("design.rotate");
             game.Press("design.rotate");
@@ -162,12 +163,14 @@ public sealed class RearrangingTests
             game.Press("sell.confirm");
     }
 
-    static float Owned(TestGame game) => game.Objects.allSpawnedObjects.Count + game.Hub.newDataBase.Shelves.Sum(shelf => shelf.StoredNum.Sum());
+    static float Owned(TestGame game) =>
+        game.Objects.allSpawnedObjects.Count + game.Hub.newDataBase.Shelves.Sum(shelf => shelf.StoredNum.Sum());
 
     static string[] Layout(TestGame game) =>
     [
         .. game.Objects.allSpawnedObjects
-            .Select(each => $"{each.Cell} {each.Kind} {each.arrayValue} {each.Sprite.Mirrored} {each.parent?.Cell} {each.Node.Position.Y:F2}").Order(),
+            .Select(each => $"{each.Cell} {each.Kind} {each.arrayValue} {each.Sprite.Mirrored} {each.parent?.Cell} {each.Node.Position.Y:F2}")
+            .Order(),
     ];
 
     static void AssertAgreement(TestGame game)
@@ -178,7 +181,8 @@ public sealed class RearrangingTests
             var here = all.Where(placed => placed.Covers((cell.X, cell.Y))).OrderBy(placed => placed.IsAppliance).ToArray();
             Assert.Equal(here.Length > 0, cell.IsWall);
             Assert.Equal(here.LastOrDefault(placed => placed.Cell == (cell.X, cell.Y))?.Kind ?? Kinds.FreeFloor, cell.Names);
-            Assert.True(here is [] or [{ parent: null, child: null }] || (here is [var under, var top] && under.child == top && top.parent == under));
+            Assert.True(here is [] or [{ parent: null, child: null }]
+                || (here is [var under, var top] && under.child == top && top.parent == under));
         }
 
         Assert.Equal(all.Where(placed => placed.IsChair), objects.allSpawnedChairs);
@@ -186,6 +190,7 @@ public sealed class RearrangingTests
         Assert.Equal(all.Where(placed => placed.IsCounter), objects.allSpawnedCounters);
         Assert.Equal(all.Where(placed => placed.IsAppliance), objects.allSpawnedAppliences);
         if (SaveFile.Objects.Read() is { } saved)
-            Assert.Equal(all.Select(placed => (placed.oldRow, placed.oldCol, (string?)placed.Kind)), saved.rowPos!.Zip(saved.colPos!, saved.Name!));
+            Assert.Equal(all.Select(placed => (placed.oldRow, placed.oldCol, (string?)placed.Kind)),
+                saved.rowPos!.Zip(saved.colPos!, saved.Name!));
     }
 }

@@ -48,7 +48,8 @@ sealed class ShowpieceLeg : TourLeg
 
         (int Row, int Col, ItemFamily Family, int Index)[] hangings =
         [
-            (24, 23, ItemFamily.Window, 4), (24, 25, ItemFamily.WallDecor, 0), (24, 26, ItemFamily.WallDecor, 10), (24, 27, ItemFamily.Window, 4),
+            (24, 23, ItemFamily.Window, 4), (24, 25, ItemFamily.WallDecor, 0), (24, 26, ItemFamily.WallDecor, 10),
+            (24, 27, ItemFamily.Window, 4),
             (24, 32, ItemFamily.WallDecor, 2), (24, 34, ItemFamily.WallDecor, 1), (22, 35, ItemFamily.WallDecor, 8),
             (19, 35, ItemFamily.WallDecor, 4), (17, 35, ItemFamily.Window, 0), (15, 35, ItemFamily.WallDecor, 12),
         ];
@@ -76,7 +77,7 @@ sealed class ShowpieceLeg : TourLeg
         }
 
         (int Row, int Col, int Model)[] decorations =
-            [(23, 22, 5), (23, 28, 0), (23, 31, 3), (23, 34, 4), (14, 22, 29), (14, 26, 28), (14, 31, 1), (14, 34, 24), (23, 26, 8), (20, 22, 7)];
+            [(23, 22, 5), (23, 28, 0), (23, 31, 3), (23, 34, 4), (14, 22, 29), (14, 26, 28), (14, 31, 1), (14, 34, 24), (20, 22, 7)];
         foreach (var (row, col, model) in decorations)
             game.Objects.Place(row, col, Kinds.FloorDecor, model);
     }

@@ -8,8 +8,6 @@ public sealed partial class NewDataBase
     public readonly int[] appliBenefit = ItemShelf.Column(ItemFamily.Appli, item => item.Row.Benefit);
     public readonly bool[] floorDecorNineSquare = ItemShelf.Column(ItemFamily.FloorDecor, item => item.Row.NineSquare);
     public readonly bool[] wallCantDecorate = ItemShelf.Column(ItemFamily.Wall, item => item.Row.CantDecorate);
-    public readonly bool[] windowsBig = ItemShelf.Column(ItemFamily.Window, item => item.Row.Big);
-    public readonly bool[] wallDecorBig = ItemShelf.Column(ItemFamily.WallDecor, item => item.Row.Big);
 
     public IReadOnlyList<ItemShelf> Shelves { get; } = [.. Enum.GetValues<ItemFamily>().Select(family => new ItemShelf(family))];
 

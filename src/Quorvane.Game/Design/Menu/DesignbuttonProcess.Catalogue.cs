@@ -7,7 +7,8 @@ public sealed partial class DesignbuttonProcess
 
     static readonly ItemFamily[] StorageOrder =
     [
-        ItemFamily.Appli, ItemFamily.Counter, ItemFamily.Table, ItemFamily.Chair, ItemFamily.FloorDecor, ItemFamily.Window, ItemFamily.WallDecor,
+        ItemFamily.Appli, ItemFamily.Counter, ItemFamily.Table, ItemFamily.Chair,
+        ItemFamily.FloorDecor, ItemFamily.Window, ItemFamily.WallDecor,
     ];
 
     public bool scrollingThroughListOfItemsInCategory;

@@ -14,7 +14,8 @@ public sealed class ItemInfoPopup
     }
 
     public static Widget TimeSaved(int percent) =>
-        Panel(Skin.Tag, Row(Icon(Icons.Clock, 26), Value($"- {percent.Plain()}%", TextStyle.Strong.Sized(20))).Gap(4)).Pad(8, 4, 12, 8).Blocking(false);
+        Panel(Skin.Tag, Row(Icon(Icons.Clock, 26), Value($"- {percent.Plain()}%", TextStyle.Strong.Sized(20))).Gap(4))
+            .Pad(8, 4, 12, 8).Blocking(false);
 
     public void ShowItemInfo(CatalogueItem item)
     {
@@ -45,6 +46,5 @@ public sealed class ItemInfoPopup
 
     static PanelView? Dishes(ObjectInfo.AppliType type) => type == ObjectInfo.AppliType.appliDishwash
         ? null
-        : Panel(Skin.Page, Grid(96, 84, Recipes.Of((int)type - 1).foodCooked.Select(dish => Icon(dish, 96, 84))).Named("design.about.dishes"))
-            .Pad(18).Fill();
+        : Panel(Skin.Page, Grid(96, 84, Recipes.Of((int)type - 1).foodCooked.Select(dish => Icon(dish, 96, 84)))).Pad(18).Fill();
 }

@@ -12,9 +12,10 @@ public sealed class ItemInv : Widget
     {
         (Width, Height) = (CardWidth, CardHeight);
         var locked = item.IsLockedFor(hub);
-        var face = Face(item, locked, locked ? LevelTag(item) : item.IsInStorage ? StockTag(item) : PriceTag(item, item.IsAffordableFor(hub)));
-        Add(Pressable($"design.card.{item.Index}", () => hub.designbuttonProcess.GetItem(item), face).Fill());
-        Add(Pressable($"design.info.{item.Index}", () => hub.designbuttonProcess.newBottomMenu.infoPop.ShowItemInfo(item), Icon(Icons.Info, 44))
+        var foot = locked ? LevelTag(item) : item.IsInStorage ? StockTag(item) : PriceTag(item, item.IsAffordableFor(hub));
+        var design = hub.designbuttonProcess;
+        Add(Pressable($"design.card.{item.Index}", () => design.GetItem(item), Face(item, locked, foot)).Fill());
+        Add(Pressable($"design.info.{item.Index}", () => design.newBottomMenu.infoPop.ShowItemInfo(item), Icon(Icons.Info, 44))
             .At(Anchor.TopRight, -6, 6));
         if (item.Family == ItemFamily.Appli)
             Add(ItemInfoPopup.TimeSaved(hub.newDataBase.appliBenefit[item.Index]).At(Anchor.TopLeft, 8, 140));
@@ -22,7 +23,8 @@ public sealed class ItemInv : Widget
 
     public static PanelView Face(CatalogueItem item, bool locked, Widget foot)
     {
-        var showcase = Showcase.Of(Icon(locked ? item.Picture.Greyed : item.Picture, 180, 152), locked ? Palette.Dull.Light : Backing(item), 168)
+        var picture = Icon(locked ? item.Picture.Greyed : item.Picture, 180, 152);
+        var showcase = Showcase.Of(picture, locked ? Palette.Dull.Light : Backing(item), 168)
             .With(locked ? Icon(Icons.Lock, 64).At(Anchor.BottomRight, -4, -4) : null);
         var title = Text(item.TitleKey, locked ? Title.In(Palette.SoftInk) : Title).High(58).Fill();
         return Panel(locked ? Skin.LockedCard : Skin.Card, Column(showcase, title, foot.High(46).Fill()).Gap(2)).Pad(12, 12, 12, 16).Fill();
@@ -33,7 +35,8 @@ public sealed class ItemInv : Widget
     public static Widget StockTag(CatalogueItem item) =>
         Tag(Palette.Mint, Icon(Icons.Store, 38), Value("× " + item.Stock.Plain(), TextStyle.Strong.Sized(28)));
 
-    static Widget LevelTag(CatalogueItem item) => Tag(Palette.Dull.Light, Value("", TextStyle.Strong.Sized(24)).Say("UI.Cookbook.Level", item.Level));
+    static Widget LevelTag(CatalogueItem item) =>
+        Tag(Palette.Dull.Light, Value("", TextStyle.Strong.Sized(24)).Say("UI.Cookbook.Level", item.Level));
 
     static Widget PriceTag(CatalogueItem item, bool affordable) => Tag(
         affordable ? Palette.Cream : Palette.Rose.Light.Light,

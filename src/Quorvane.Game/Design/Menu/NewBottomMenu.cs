@@ -37,16 +37,17 @@ public sealed class NewBottomMenu
         (this.hub, this.design) = (hub, design);
         infoPop = new ItemInfoPopup(hub);
         buts = [.. CategoryKeys.Select(CategoryButton)];
-        butExitDesignMode = Button("design.close", design.CloseDesignScene, Icon(Icons.Tick, 46), Text("UI.Design.Done", FaceButton.Lettering));
+        butExitDesignMode = Button("design.close", "UI.Design.Done", design.CloseDesignScene);
         hub.maximizeDesignBut = RoundButton("design.size", Icons.Enlarge, null, ToggleSize, Palette.Sky, 80);
         nothingStored = Column(Icon(Icons.Store, 140), Text("UI.Design.NothingStored")).At(Anchor.Centre);
-        limitNotice = Panel(Skin.Pill, Row(Icon(Icons.Lock, 40), limitText)).Named("design.limit").Pad(24, 8, 30, 14).At(Anchor.Top, 0, -64);
+        limitNotice = Panel(Skin.Pill, Row(Icon(Icons.Lock, 40), limitText)).Named("design.limit")
+            .Pad(24, 8, 30, 14).At(Anchor.Top, 0, -64);
         list = Panel(Skin.Page, cardHolder, nothingStored, limitNotice, hub.maximizeDesignBut.At(Anchor.TopRight, 10, -82)).Pad(6).Fill();
 
         var bar = Row([.. buts, butExitDesignMode.Size(230, 96)]).Gap(8).High(116);
         root = hub.HudLayer.Add(Overlay(
             blockBackHud = Pressable("design.backdrop", design.ClickedOnBackBlockHud).Fill(),
-            Panel(Skin.Frame, Column(list, bar).Gap(10)).Pad(38, 36, 38, 48).Wide(Width).At(Anchor.Bottom, 0, 40),
+            Panel(Skin.Frame, Column(list, bar).Gap(10)).Pad(38, 36, 38, 48).Wide(Width).At(Anchor.Bottom, 0, 32),
             fewCoins,
             fewGems).Fill().Hidden());
     }

@@ -86,7 +86,8 @@ public sealed partial class Dragobjects : Component
     ObjectInfo? ObjectUnderPress()
     {
         var pictured = Scene.Colliders.Under(clickPos).Select(node => node.Find<ObjectInfo>()).OfType<ObjectInfo>().LastOrDefault();
-        return pictured ?? (hub.tutorial.tutorialStep >= DesignbuttonProcess.MovingStep ? Objects.ObjectOn(TileManager.CellAt(clickPos)) : null);
+        return pictured
+            ?? (hub.tutorial.tutorialStep >= DesignbuttonProcess.MovingStep ? Objects.ObjectOn(TileManager.CellAt(clickPos)) : null);
     }
 
     void Pick(ObjectInfo placed)

@@ -15,7 +15,9 @@ public sealed partial class ObjectsAdding
         var from = placed.Cell;
         Unstack(placed);
         placed.SetObjectSorting(TileManager.OrderOf(cell.Row, cell.Col));
-        var isOnCounter = IsObjPlaceableOnCounterDroppedOnCountertop(placed, cell.Row, cell.Col, mayStandOnCounter: false);
+        var isOnCounter = HasCounterFor(placed, cell);
+        if (isOnCounter)
+            ConnectCounterAndObjPlacedOnTop(placed, WhatCounterIsInThatPosition(cell.Row, cell.Col));
         placed.SetStandardObjectDraggedPosition(TileManager.PositionOf(cell.Row, cell.Col), isOnCounter);
         placed.SuccessfullyDroppedItem(cell.Row, cell.Col);
         placed.RefreshChairStuff();
@@ -42,8 +44,9 @@ public sealed partial class ObjectsAdding
         foreach (var cell in TileManager.Footprint(centre.Row, centre.Col, eatsCells))
         {
             var occupant = ObjectOn(cell);
+            var name = occupant is not null && occupant.Cell == cell ? occupant.Kind : Kinds.FreeFloor;
             gameScript.turnToWall.SetWall(cell.Row, cell.Col, occupant is not null);
-            gameScript.turnToWall.SetNames(cell.Row, cell.Col, occupant is not null && occupant.Cell == cell ? occupant.Kind : Kinds.FreeFloor);
+            gameScript.turnToWall.SetNames(cell.Row, cell.Col, name);
         }
     }
 

@@ -22,5 +22,6 @@ public sealed class ConfirmPin : Node
         Show();
     }
 
-    static Sprite Pin(Picture picture) => new Sprite(picture) { Layer = Layers.DragItems }.Carrying(Collider.OfPicture()).Bobbing(Vector2.Zero);
+    static Sprite Pin(Picture picture) =>
+        new Sprite(picture) { Layer = Layers.DragItems }.Carrying(Collider.OfPicture()).Bobbing(Vector2.Zero);
 }

@@ -33,7 +33,8 @@ public sealed class GameButtonScript : Component
     public void BringItemSubMenu(ObjectInfo placed)
     {
         var under = placed.Node.Position + UnderFurniture;
-        var isBehindBar = Scene.Canvas.FromWorld(under).Y + ButtonSize > hub.designbuttonProcess.newBottomMenu.butExitDesignMode.CanvasBounds.Y;
+        var barTop = hub.designbuttonProcess.newBottomMenu.butExitDesignMode.CanvasBounds.Y;
+        var isBehindBar = Scene.Canvas.FromWorld(under).Y + ButtonSize > barTop;
         Open(Selection.Of(hub, placed), isBehindBar ? placed.Node.Position + OverFurniture : under);
     }
 

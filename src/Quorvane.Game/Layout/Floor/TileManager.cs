@@ -20,7 +20,7 @@ public sealed partial class TileManager(GameScript gameScript) : Component
     /// <summary>The value of eatsCells for an object that takes three cells by three.</summary>
     public const int NineCells = 9;
 
-    /// <summary>A cell that the visibility repair and the design editor both leave alone.</summary>
+    /// <summary>A cell that the visibility repair leaves alone.</summary>
     public static readonly (int Row, int Col) ReservedCell = (23, 22);
 
     const int GridOverlayOrder = 1900;
@@ -66,10 +66,6 @@ public sealed partial class TileManager(GameScript gameScript) : Component
 
     /// <summary>What lies outside the grid counts as blocked.</summary>
     public bool IsWall(int row, int col) => !InGrid(row, col) || grid[row, col].IsWall;
-
-    public void AddWall(int row, int col) => grid[row, col].IsWall = true;
-
-    public void RemoveWall(int row, int col) => grid[row, col].IsWall = false;
 
     public bool GetVisibility(int row, int col) => InGrid(row, col) && grid[row, col].Visibility;
 

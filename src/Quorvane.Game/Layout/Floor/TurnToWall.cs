@@ -5,8 +5,6 @@ public sealed class TurnToWall(TileManager tileManager)
 {
     public void SetWall(int row, int col, bool blocked) => tileManager.grid[row, col].IsWall = blocked;
 
-    public void SetNinerWall(int row, int col, bool blocked) => SetFootprint(row, col, TileManager.NineCells, blocked);
-
     public void SetFootprint(int row, int col, int eatsCells, bool blocked)
     {
         foreach (var cell in TileManager.Footprint(row, col, eatsCells))

@@ -26,40 +26,6 @@ public sealed partial class ObjectsAdding
         Log.Info($"DisconnectCounterAndApplience{placed.Node}");
     }
 
-    public bool IsObjPlaceableOnCounterDraggedOnCountertop(ObjectInfo dragged, int row, int col)
-    {
-        if (!dragged.objCanBePlacedOnCounter)
-            return false;
-        if (CounterStandingOn(row, col) is { } counter)
-            return HasRoomFor(counter, dragged);
-
-        DisconnectCounterAndObjPlacedOnTop(dragged);
-        return false;
-    }
-
-    /// <param name="mayStandOnCounter">For the ghost of a new item, which is of no kind itself.</param>
-    public bool IsObjPlaceableOnCounterDroppedOnCountertop(ObjectInfo dropped, int row, int col, bool mayStandOnCounter)
-    {
-        if (!dropped.objCanBePlacedOnCounter && !mayStandOnCounter)
-            return false;
-
-        var counter = CounterStandingOn(row, col);
-        if (counter is not null && HasRoomFor(counter, dropped))
-        {
-            Log.Info("Connect");
-            ConnectCounterAndObjPlacedOnTop(dropped, allSpawnedCounters.IndexOf(counter));
-            return true;
-        }
-
-        if (counter is null || (counter.child is not null && counter.child != dropped))
-        {
-            Log.Info(counter is null ? "Disconnect2" : "Disconnect1");
-            DisconnectCounterAndObjPlacedOnTop(dropped);
-        }
-
-        return false;
-    }
-
     static bool HasRoomFor(ObjectInfo counter, ObjectInfo placed) => (counter.child is null || counter.child == placed) && counter.foodItemCount == 0;
 
     ObjectInfo? CounterStandingOn(int row, int col) =>

@@ -27,8 +27,6 @@ public sealed partial class AddingWallsItems(GameScript gameScript) : Component
         ? null
         : spawnedWallAndTheirObjects[col < TileManager.gridColumnsY - 1 ? col : col + row];
 
-    public bool HasAttahedChild(int wallId) => spawnedWallAndTheirObjects[wallId].HasItem;
-
     public void ShowGridWall()
     {
         gridHolder.DestroyChildren();

@@ -51,12 +51,6 @@ public sealed partial class ObjectInfo
 
     public void MsgLostDish() => ChangeMessageState(StationState.LostItem);
 
-    public void MsgStill() => ChangeMessageState(StationState.Still);
-
-    public void MsgFirstClick() => ChangeMessageState(StationState.FirstClick);
-
-    public void MsgSecondClick() => ChangeMessageState(StationState.SecondClick);
-
     public void MsgRecoverDish()
     {
         (selected, isInCookingProccess) = (true, false);

@@ -16,9 +16,4 @@ public static class StationState
     // Found in old saves only.
     public const string LostMessage = "LostMessage";
     public const string AskMessage = "AskMessage";
-
-    // Of an object that the design editor holds.
-    public const string Still = "still";
-    public const string FirstClick = "firstclick";
-    public const string SecondClick = "secondclick";
 }
