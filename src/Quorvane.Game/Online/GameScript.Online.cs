@@ -42,6 +42,7 @@ public sealed partial class GameScript
     {
         CloseWindow(statsWindow);
         UnpauseGame();
+        ResumeArrivals();
     }
 
     public void OpenFriendsPop() => OpenWindow(friendsWindow, Sound.Button.Open);

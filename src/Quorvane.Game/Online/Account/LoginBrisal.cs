@@ -51,8 +51,11 @@ public sealed partial class LoginBrisal : Component
     public void CancelLogin()
     {
         hub.CloseWindow(loginEmail);
-        if (!hub.statsWindow.Shown)
-            hub.UnpauseGame();
+        if (hub.statsWindow.Shown)
+            return;
+
+        hub.UnpauseGame();
+        hub.ResumeArrivals();
     }
 
     public void StartBrisalLogout() => hub.OpenWindow(logoutEmail);
