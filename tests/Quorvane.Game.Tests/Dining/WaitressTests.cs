@@ -74,6 +74,26 @@ public sealed class WaitressTests : IDisposable
         Assert.Equal(2, counter.foodItemCount);
     }
 
+    [Fact]
+    public void A_seat_out_of_reach_costs_no_portion_and_does_not_put_her_off_the_only_counter()
+    {
+        var counter = Seat(customers: 1, portions: 3);
+        var chair = game.Customers[0].seat!.Chair;
+        var ring = game.Hub.tileManager.Cells
+            .Where(cell => !cell.IsWall && Math.Max(Math.Abs(cell.X - chair.oldRow), Math.Abs(cell.Y - chair.oldCol)) == 2).ToList();
+        ring.ForEach(cell => cell.IsWall = true);
+        game.Employ(StaffRole.Waitresses);
+        game.Wait(10);
+        Assert.Equal(3, counter.foodItemCount);
+
+        ring.ForEach(cell => cell.IsWall = false);
+        game.Customers[0].Vanish();
+        game.Wait(3);
+        var next = game.SeatCustomer();
+
+        game.WaitUntil(() => next.foodGenerated, most: 15);
+    }
+
     ObjectInfo Seat(int customers, int portions)
     {
         game.Hub.restaurantOpen = false;

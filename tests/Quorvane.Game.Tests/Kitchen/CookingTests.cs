@@ -104,6 +104,19 @@ public class CookingTests
     }
 
     [Fact]
+    public void A_drink_stored_without_its_batch_size_comes_back_as_one_batch()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Cook(game.CoffeeMachine, dish: 1);
+        game.CoffeeMachine.tempMultiplier = 0;
+        game.Hub.SaveObjects();
+
+        game.QuitAndReturnAfter();
+
+        Assert.Equal(1, game.CoffeeMachine.BatchSize);
+    }
+
+    [Fact]
     public void A_dish_waits_for_a_free_counter_and_every_tenth_try_earns_a_gem()
     {
         using var game = TestGame.AfterTutorial();

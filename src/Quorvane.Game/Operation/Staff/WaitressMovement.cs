@@ -11,10 +11,11 @@ public sealed class WaitressMovement(GameScript hub, Figure figure, int id) : Wa
 {
     const float SearchSeconds = 2;
     static readonly (int Row, int Col) LastResort = (1, 1);
+    static readonly (int Rows, int Cols)[] StepsBeside = [(1, 1), (0, 1), (-1, 1), (-1, 0), (1, 0), (1, -1), (0, -1), (-1, -1)];
 
     bool isGoingToCustomer;
 
-    /// <summary>The last order that she found no way for. Its counter and its customer are passed over.</summary>
+    /// <summary>The last order that she found no way for. Its counter and its customer are passed over until that one leaves.</summary>
     Delivery? blocked;
 
     public Delivery? Delivery { get; private set; }
@@ -62,12 +63,15 @@ public sealed class WaitressMovement(GameScript hub, Figure figure, int id) : Wa
 
     void SearchOrder()
     {
+        if (blocked is { IsCustomerSeated: false })
+            blocked = null;
+
         Delivery = gameScript.GetCustomerWaitingFood(blocked, this);
         isGoingToCustomer = false;
         if (Delivery is null)
             Rest();
-        else
-            WalkBeside(Delivery.Counter);
+        else if (!WalkBeside(Delivery.Counter))
+            GiveUpOrder();
     }
 
     void Rest()
@@ -85,13 +89,17 @@ public sealed class WaitressMovement(GameScript hub, Figure figure, int id) : Wa
         }
         else if (!delivery.IsCustomerSeated || Dish.On(delivery.Counter) != delivery.Dish)
         {
+            Log.Info("no counter, can't move towards it");
             SearchOrder();
+        }
+        else if (!WalkBeside(delivery.Seat.Chair))
+        {
+            GiveUpOrder();
         }
         else
         {
             gameScript.TakePortion(delivery.Counter);
             (Figure.Carried, isGoingToCustomer) = (delivery.Dish.Picture, true);
-            WalkBeside(delivery.Seat.Chair);
         }
     }
 
@@ -103,11 +111,16 @@ public sealed class WaitressMovement(GameScript hub, Figure figure, int id) : Wa
         SearchOrder();
     }
 
-    void WalkBeside(ObjectInfo target)
+    /// <summary>A free cell may be walled in, so each of them is tried. False if she reaches none.</summary>
+    bool WalkBeside(ObjectInfo target)
     {
-        var cell = gameScript.tileManager.FirstFreeAround(target, (1, 1), (0, 1), (-1, 1), (-1, 0), (1, 0), (1, -1), (0, -1), (-1, -1));
-        if (WalkTo(cell ?? LastResort))
-            return;
+        var cells = StepsBeside.Select(step => gameScript.tileManager.FirstFreeAround(target, step)).OfType<(int, int)>();
+        return cells.DefaultIfEmpty(LastResort).Any(WalkTo);
+    }
+
+    void GiveUpOrder()
+    {
+        Log.Info("daca ceva weird s-a intamplat si nu poate trece spre acest counter, e blocat accesul");
 
         // Two orders out of reach would unblock each other without end, so the second failure waits.
         var isFirstFailure = blocked is null;

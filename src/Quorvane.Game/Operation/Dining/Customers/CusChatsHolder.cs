@@ -20,7 +20,8 @@ public sealed class CusChatsHolder : Component
     Placard bubble = null!;
     PictureView balloon = null!;
     PictureView subject = null!;
-    PictureView mark = null!;
+    PictureView heart = null!;
+    CinematicAnimationController face = null!;
     FillBar timer = null!;
 
     public enum Message
@@ -42,8 +43,10 @@ public sealed class CusChatsHolder : Component
         var content = Overlay(
             Icon(Effects.Bubble, 118, 130).Into(out chat.balloon).With(
                 Icon(null, 88, 72).Into(out chat.subject),
-                Icon(null, 46).At(Anchor.TopRight, 14, -12).Into(out chat.mark)),
+                Icon(Icons.Heart, 46).At(Anchor.TopRight, 14, -12).Into(out chat.heart),
+                Icon(null, 46).At(Anchor.TopRight, 14, -12).Hidden().Into(out var face)),
             Bar(Palette.Action, 82, 18).At(Anchor.Bottom, 0, -30).Into(out chat.timer)).Size(118, 130);
+        chat.face = CinematicAnimationController.AddTo(face);
         chat.bubble = new Placard(content, Anchor.Bottom) { Layer = Layers.DragItems }
             .Animated((placard, seconds) => placard.Scale = new Vector2(Ease.Spring(seconds * 5)));
         figure.Add(new Node("chat") { LocalPosition = new Vector2(0, HeadHeight) }.With(chat.bubble, chat.hearts).Carrying(chat));
@@ -55,16 +58,17 @@ public sealed class CusChatsHolder : Component
         Cancel(Hush);
         (Showing, balloon.Shown) = (message, true);
         balloon.Picture = message is Message.LovedDish ? Effects.ThoughtBubble : Effects.Bubble;
-        (subject.Picture, mark.Picture) = message switch
+        heart.Shown = message is Message.LovedDish;
+        subject.Picture = message switch
         {
-            Message.Order => (dish?.Picture, null),
-            Message.LovedDish => (dish?.Picture, Icons.Heart),
-            Message.NoLovedFood => (dish?.Picture.Greyed, Icons.FaceUpset),
-            Message.NoFood => (Icons.NoFood, Icons.FaceAngry),
-            Message.NoSpace => (Icons.NoSeat, Icons.FaceUpset),
-            Message.ThankYou => (Icons.ThumbsUp, null),
-            _ => (Icons.FaceVeryHappy, (Picture?)null),
+            Message.Order or Message.LovedDish => dish?.Picture,
+            Message.NoLovedFood => dish?.Picture.Greyed,
+            Message.NoFood => Icons.NoFood,
+            Message.NoSpace => Icons.NoSeat,
+            Message.ThankYou => Icons.ThumbsUp,
+            _ => Icons.FaceVeryHappy,
         };
+        ShowDispleasure(message);
         LayOut();
         bubble.Hide();
         bubble.Show();
@@ -95,6 +99,13 @@ public sealed class CusChatsHolder : Component
     {
         timer.Hide();
         Hush();
+    }
+
+    void ShowDispleasure(Message message)
+    {
+        face.Node.Hide();
+        face.AnimID = message is Message.NoFood ? CinematicAnimationController.Function.Angry : CinematicAnimationController.Function.Upset;
+        face.Node.Shown = message is Message.NoLovedFood or Message.NoFood or Message.NoSpace;
     }
 
     void Hush() => (Showing, balloon.Shown) = (null, false);

@@ -32,7 +32,7 @@ public sealed partial class CustomerMovement
     {
         if (Dice.Next(CustomersPerLovedDish) == 0 && gameScript.levelNum >= LovedDishLevel)
             CheckIfYouHaveLovedFood();
-        else if (MayServeSelf || Dice.Next(2) == 0 || gameScript.levelNum <= LastLevelOfReadyOrders)
+        else if (MayServeSelf || Dice.Next(2) == 0 || gameScript.levelNum <= LastLevelOfReadyOrders || forTrailer)
             PickAlreadyReadyFood(showChat: true);
         else
             PickRandomFoodFromRandomExistingAppliance();
@@ -72,7 +72,7 @@ public sealed partial class CustomerMovement
         yield return Wait.Seconds(LovedDishSeconds);
         if (!hasLovedFood && !foodGenerated)
         {
-            chat.Say(CusChatsHolder.Message.NoLovedFood, loved);
+            chat.Say(forTrailer ? CusChatsHolder.Message.Happy : CusChatsHolder.Message.NoLovedFood, loved);
             yield return Wait.Seconds(DisappointmentSeconds);
             if (!foodGenerated)
                 PickAlreadyReadyFood(showChat: true);

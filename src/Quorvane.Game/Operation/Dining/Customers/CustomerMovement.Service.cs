@@ -37,7 +37,9 @@ public sealed partial class CustomerMovement
         ActualShowFoodOnTable(dish);
         StartEating();
         Thank();
-        if (orderedDrink is not null)
+        if (forTrailer)
+            chat.Say(CusChatsHolder.Message.Happy);
+        else if (orderedDrink is not null)
             After(DrinkRequestSeconds, AskForDrink);
     }
 

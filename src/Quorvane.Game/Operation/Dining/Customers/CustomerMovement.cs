@@ -15,6 +15,9 @@ public sealed partial class CustomerMovement(GameScript hub, Figure figure, CusC
     public float startTimer;
     public float endTimer;
 
+    /// <summary>For showing the game off: a customer who never complains, and asks for nothing that isn't ready.</summary>
+    public bool forTrailer;
+
     readonly Speaker audioSource = new();
     (int Row, int Col) startGridPosition;
 
@@ -30,10 +33,10 @@ public sealed partial class CustomerMovement(GameScript hub, Figure figure, CusC
         _ => (60, 16.666666f),
     };
 
-    public static Node Build(GameScript hub, Look look)
+    public static Node Build(GameScript hub, Look look, bool forTrailer = false)
     {
         var figure = new Figure(look) { Scale = new Vector2(1 / Size) };
-        var customer = new CustomerMovement(hub, figure, CusChatsHolder.AddTo(figure));
+        var customer = new CustomerMovement(hub, figure, CusChatsHolder.AddTo(figure)) { forTrailer = forTrailer };
         return new Node("customer") { Group = new DrawGroup(Layers.InsideObjs), Scale = new Vector2(Size) }
             .With(figure, customer.chairBackSeat)
             .Carrying(customer, customer.audioSource);
@@ -163,6 +166,12 @@ public sealed partial class CustomerMovement(GameScript hub, Figure figure, CusC
 
     void Complain(CusChatsHolder.Message message)
     {
+        if (forTrailer)
+        {
+            chat.Say(CusChatsHolder.Message.Happy);
+            return;
+        }
+
         gameScript.AddHappyCustomer(gameScript.happyCustomersNet >= DemandingMeter ? -2 : -1);
         Figure.Mood = Mood.Cross;
         chat.Say(message);

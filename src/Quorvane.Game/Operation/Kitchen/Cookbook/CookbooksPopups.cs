@@ -72,6 +72,10 @@ public sealed class CookbooksPopups(GameScript gameScript, FoodItems catalogue) 
             needs.ForEach(gameScript.ingredientsDatabase.DecreaseIngredientCount);
     }
 
+    /// <summary>What the ingredients of one batch cost in the supermarket.</summary>
+    public float DishPriceInIngredients(int index) =>
+        IngredientNeed.Of(catalogue, index, 1).Sum(need => need.Units * need.Ingredient.PackPrice / (float)GameScript.UnitsPerPack);
+
     public void Close()
     {
         if (!Tutorial.IsFinished)

@@ -8,7 +8,7 @@ public sealed partial class ObjectInfo
     const float MarkerHeight = 1.3f;
     const float CookingVolume = 0.4f;
 
-    static readonly Colour[] SodaColours = [Palette.Walnut.Shade, Palette.Butter, Palette.Rose];
+    static readonly Colour[] SodaColours = [Palette.Butter, Palette.Walnut.Shade, Palette.Rose];
 
     static readonly ParticleStyle Steam = new(Effects.Steam)
     {
