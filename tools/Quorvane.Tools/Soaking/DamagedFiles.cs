@@ -26,7 +26,12 @@ sealed class DamagedFiles() : Trial("damage")
     static Dictionary<string, byte[]> PlayedFiles()
     {
         using var game = TestGame.AfterTutorial(level: 12);
-        game.Wait(3);
+        game.FillPantry();
+        game.Stock(game.Counters[0], new Dish((int)CookingTool.Stove, 1), portions: 24);
+        game.Employ(StaffRole.Waitresses, level: 3);
+        game.Objects.Place(17, 30, Kinds.FloorDecor, ObjectsAdding.SingerStageIndex);
+        game.Cook(game.Stove, dish: 3);
+        game.Cook(game.CoffeeMachine, dish: 1, batch: 5);
         game.Hub.MassSaveAll();
         game.Quit();
         return Names.ToDictionary(name => name, name => File.ReadAllBytes(game.PathOf(name)));

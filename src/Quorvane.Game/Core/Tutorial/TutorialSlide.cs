@@ -40,12 +40,12 @@ public sealed class TutorialSlide(GameScript hub, Func<Cue?> cue) : Component
         if (current is { Key: var key } && key != said)
             words.Say(said = key);
         if (target is { } place)
-            PointAt(place);
+            PointAt(place, current?.Control?.Enclosing<PopupFrame>());
         else if (speech.Anchor == Anchor.Centre)
             speech.At(Anchor.Bottom, 0, -24);
     }
 
-    void PointAt(Vector2 place)
+    void PointAt(Vector2 place, PopupFrame? window)
     {
         var screen = Scene.Canvas.CanvasBounds;
         var footroom = hub.designOn ? DesignBarHeight : 0;
@@ -56,6 +56,8 @@ public sealed class TutorialSlide(GameScript hub, Func<Cue?> cue) : Component
         var isBeside = !hub.designOn && Math.Abs(place.X - screen.Centre.X) > Clearance.X;
         if (isBeside || screen.Bottom - footroom - place.Y > Clearance.Y)
             speech.At(Anchor.Bottom, 0, -24 - footroom);
+        else if (window is not null)
+            speech.At(Anchor.Top, 0, window.Title.CanvasBounds.Centre.Y - speech.Height!.Value / 2);
         else
             speech.At(Anchor.Top, 0, 100);
     }
