@@ -2,18 +2,19 @@ namespace Quorvane.Game.Tests.Dining;
 
 public sealed class ArrivalTests
 {
-    [Fact]
-    public void Customers_come_again_after_an_arrival_fell_in_the_hiring_window_and_only_in_one_chain()
+    [Theory]
+    [InlineData("hud.staff", "staff.close")]
+    [InlineData("hud.level", "profile.close")]
+    [InlineData("hud.friends friends.login", "login.close friends.close")]
+    public void Customers_come_again_after_an_arrival_fell_in_a_pause_and_only_in_one_chain(string wayIn, string wayOut)
     {
-        using var game = TestGame.AfterTutorial(level: 2);
+        using var game = TestGame.AfterTutorial(level: 3);
         game.WaitUntil(() => game.Customers.Count == 1);
-        game.Press("hud.staff");
+        Array.ForEach(wayIn.Split(' '), game.Press);
         game.Wait(20);
         Assert.Single(game.Customers);
 
-        game.Press("staff.close");
-        game.Press("hud.staff");
-        game.Press("staff.close");
+        Array.ForEach($"{wayOut} {wayIn} {wayOut}".Split(' '), game.Press);
         game.Wait(6.5f);
 
         Assert.Equal(2, game.Customers.Count);
