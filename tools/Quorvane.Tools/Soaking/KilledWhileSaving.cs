@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quorvane.Platform.Storage;
 
@@ -44,8 +43,7 @@ sealed class KilledWhileSaving() : Trial("kills")
 
     static int TornAfterKill(int milliseconds)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Soak).Assembly.Location, VictimVerb]) { RedirectStandardOutput = true, RedirectStandardInput = true };
-        using var victim = Process.Start(start)!;
+        using var victim = Soak.StartChild(VictimVerb);
         var folder = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it had saved.");
         Thread.Sleep(milliseconds);
         victim.Kill();

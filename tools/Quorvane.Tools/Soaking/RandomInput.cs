@@ -1,8 +1,14 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Quorvane.Tools.Soaking;
 
 /// <summary>Presses, drags, types, waits and restarts at random, and every so often checks that the game can still be played.</summary>
 sealed class RandomInput() : Trial("random")
 {
+    public const string ShareVerb = "play-at-random";
+
+    const int MostProcesses = 8;
     const int InputsPerGame = 2_000;
     const int InputsBetweenChecks = 500;
     const int Games = 100;
@@ -10,37 +16,64 @@ sealed class RandomInput() : Trial("random")
 
     static readonly int[] Levels = [0, 1, 3, 9, 12, 25, 60];
 
+    /// <summary>Plays one process's share of the games, and prints what came of each.</summary>
+    public static int PlayShare(int firstSeed, int stride)
+    {
+        for (var seed = firstSeed; seed <= Games; seed += stride)
+            Console.WriteLine(JsonSerializer.Serialize(Play(seed)));
+        return 0;
+    }
+
     public override IEnumerable<Finding> Run()
     {
-        var (inputs, exceptions, stuck) = (0, 0, 0);
-        var scenes = new HashSet<int>();
-        for (var seed = 1; seed <= Games; seed++)
-        {
-            using var game = NewGame(seed);
-            var monkey = new Monkey(game, seed);
-            try
-            {
-                for (var i = 1; i <= InputsPerGame; i++, inputs++)
-                {
-                    monkey.Act();
-                    scenes.Add(game.Scene.Index);
-                    if (i % InputsBetweenChecks == 0 && new Checkup(game, seed).FindWhatIsStuck() is { } problem)
-                        stuck += Report(seed, monkey, problem);
-                }
-            }
-            catch (Exception failure)
-            {
-                exceptions += Report(seed, monkey, failure);
-            }
-        }
+        // A process holds one game at a time, so each core gets a process.
+        var stride = Math.Min(Environment.ProcessorCount, MostProcesses);
+        var shares = Enumerable.Range(1, stride).Select(first => Soak.StartChild(ShareVerb, $"{first}", $"{stride}")).ToList();
+        var outcomes = shares.SelectMany(OutcomesOf).ToList();
 
+        var inputs = outcomes.Sum(outcome => outcome.Inputs);
+        var scenes = outcomes.SelectMany(outcome => outcome.Scenes).Distinct().Count();
+        var (exceptions, stuck) = (outcomes.Sum(outcome => outcome.Exceptions), outcomes.Sum(outcome => outcome.Stuck));
         return
         [
             new("random_inputs", inputs, inputs == Games * InputsPerGame),
-            new("scenes_visited", scenes.Count, scenes.Count == GameConstan.id_scene_minigame1 + 1),
+            new("scenes_visited", scenes, scenes == GameConstan.id_scene_minigame1 + 1),
             new("exceptions", exceptions, exceptions == 0),
             new("stuck", stuck, stuck == 0),
         ];
+    }
+
+    static IEnumerable<Outcome> OutcomesOf(Process share)
+    {
+        using (share)
+        {
+            while (share.StandardOutput.ReadLine() is { } line)
+                yield return JsonSerializer.Deserialize<Outcome>(line)!;
+        }
+    }
+
+    static Outcome Play(int seed)
+    {
+        var (inputs, exceptions, stuck) = (0, 0, 0);
+        var scenes = new HashSet<int>();
+        using var game = NewGame(seed);
+        var monkey = new Monkey(game, seed);
+        try
+        {
+            while (inputs < InputsPerGame)
+            {
+                monkey.Act();
+                scenes.Add(game.Scene.Index);
+                if (++inputs % InputsBetweenChecks == 0 && new Checkup(game, seed).FindWhatIsStuck() is { } problem)
+                    stuck += Report(seed, monkey, problem);
+            }
+        }
+        catch (Exception failure)
+        {
+            exceptions += Report(seed, monkey, failure);
+        }
+
+        return new Outcome(inputs, scenes, exceptions, stuck);
     }
 
     static int Report(int seed, Monkey monkey, object problem)
@@ -87,4 +120,6 @@ sealed class RandomInput() : Trial("random")
         game.AvoidsRewardPopups = false;
         return game;
     }
+
+    sealed record Outcome(int Inputs, HashSet<int> Scenes, int Exceptions, int Stuck);
 }

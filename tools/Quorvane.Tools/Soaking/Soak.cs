@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvane.Tools.Soaking;
 
 /// <param name="IsMet">Whether the value is what it has to be.</param>
@@ -35,4 +37,12 @@ static class Soak
             Console.Error.WriteLine($"Missed: {string.Join(", ", missed)}");
         return missed.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Runs one of the tools' inner verbs in a process of its own.</summary>
+    public static Process StartChild(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Soak).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        })!;
 }
