@@ -44,7 +44,6 @@ public sealed partial class DesignbuttonProcess : Component
         if (Objects.doorOpen)
             hub.CloseDoor();
         Objects.UglyFixCheckingServingTableCount();
-        GameScript.DesignOpenSaveBrisal();
         hub.UloadRes();
         GameScript.ChangeGameMusic(1);
         ShowTileGrid();

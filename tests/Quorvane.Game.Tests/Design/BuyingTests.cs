@@ -27,7 +27,7 @@ public sealed class BuyingTests
         using var game = TestGame.AfterTutorial();
         game.OpenDesign();
         game.Take(ItemFamily.Table, 0);
-        var price = game.Design.InHand!.Price;
+        var price = game.Design.InHand!.price;
 
         TapCornerTwice(21, 28);
         game.TapCell(19, 30);
@@ -70,7 +70,7 @@ public sealed class BuyingTests
         var floor = game.Hub.tileManager;
         game.OpenDesign();
         game.Take(ItemFamily.Tile, 1);
-        var price = game.Design.InHand!.Price;
+        var price = game.Design.InHand!.price;
 
         // The card lay over the floor, and this stroke is on the lawn.
         game.Stroke((23, 22), (23, 23));
@@ -82,6 +82,23 @@ public sealed class BuyingTests
 
         game.QuitAndReturnAfter();
         Assert.Equal([27, 28, 29], game.Hub.tileManager.Cells.Where(cell => cell.spriteName == 1).Select(cell => cell.Y));
+    }
+
+    [Fact]
+    public void A_stored_window_is_hung_again_for_nothing_and_sold_for_gems()
+    {
+        using var game = TestGame.AfterTutorial(gems: 0);
+        var windows = game.Hub.newDataBase[ItemFamily.Window];
+        game.OpenDesign();
+        game.Store(game.Hub.addingWallsItems.At(24, 26)!.attachedChildObj);
+        var index = Array.IndexOf(windows.StoredNum, 1);
+
+        var slot = game.Hang(ItemFamily.Window, index, 18, 35);
+        Assert.Equal((true, 0, 0, 0), (slot.HasItem, windows.StoredNum[index], game.Hub.gemNum, game.Hub.xpPoints));
+
+        game.Sell(slot.attachedChildObj);
+        Assert.Equal((false, windows.Price[index] / 2), (slot.HasItem, game.Hub.gemNum));
+        Assert.All(game.Hub.tileManager.tileMatrix.Cast<FloorTile>(), tile => Assert.Equal(Colour.Plain, tile.Tint));
     }
 
     [Fact]

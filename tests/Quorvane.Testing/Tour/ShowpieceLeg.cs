@@ -54,7 +54,7 @@ sealed class ShowpieceLeg : TourLeg
             (19, 35, ItemFamily.WallDecor, 4), (17, 35, ItemFamily.Window, 0), (15, 35, ItemFamily.WallDecor, 12),
         ];
         foreach (var (row, col, family, index) in hangings)
-            walls.At(row, col)!.Hang(new CatalogueItem(game.Hub.newDataBase[family], index));
+            walls.At(row, col)!.Hang(new NewDataBase.ItemData(game.Hub.newDataBase[family], index));
     }
 
     static void FitKitchen(TestGame game)

@@ -11,7 +11,7 @@ public static class TileArt
         var cell = Rectangle(-47, -47, 94, 94, 9);
         using (pen.TopFace(0, 0))
         {
-            pen.Stroke(cell, Shadow.Alpha(0.12f), 5);
+            pen.Stroke(cell, Shadow.Alpha(0.24f), 8);
             pen.Fill(cell, White.Alpha(0.08f), White.Alpha(0.7f));
         }
     });

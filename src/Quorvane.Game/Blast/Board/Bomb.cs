@@ -18,6 +18,8 @@ public sealed class Bomb(BlockSpawner blockSpawner, BombAndBrick brick) : Compon
             return;
 
         Sound.instance.PlayButton(Sound.Button.Default);
+        if (brick.IsSpecial)
+            Sound.instance.Play(brick.Kind == Type.HMissile ? Sound.Others.Missile : Sound.Others.Bomb, 1);
         if (!blockSpawner.TakesTaps)
             return;
 
@@ -28,7 +30,6 @@ public sealed class Bomb(BlockSpawner blockSpawner, BombAndBrick brick) : Compon
         }
 
         blockSpawner.SetOff(brick);
-        Sound.instance.Play(brick.Kind == Type.HMissile ? Sound.Others.Missile : Sound.Others.Bomb, 1);
         blockSpawner.dizeZiror.AddMove();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class DesignbuttonProcess
         }
 
         var shelf = hub.newDataBase[(ItemFamily)category];
-        newBottomMenu.ShowList(category, SortByLevel(shelf).Select(index => new ItemInv(hub, new CatalogueItem(shelf, index))));
+        newBottomMenu.ShowList(category, SortByLevel(shelf).Select(index => new ItemInv(hub, new ItemData(shelf, index))));
         ShowGridFor(shelf.Family);
     }
 
@@ -49,5 +49,5 @@ public sealed partial class DesignbuttonProcess
         let shelf = hub.newDataBase[family]
         from index in Enumerable.Range(0, shelf.Count)
         where shelf.StoredNum[index] > 0
-        select new ItemInvMini(hub, new CatalogueItem(shelf, index));
+        select new ItemInvMini(hub, new ItemData(shelf, index));
 }

@@ -17,21 +17,21 @@ public sealed class ItemInfoPopup
         Panel(Skin.Tag, Row(Icon(Icons.Clock, 26), Value($"- {percent.Plain()}%", TextStyle.Strong.Sized(20))).Gap(4))
             .Pad(8, 4, 12, 8).Blocking(false);
 
-    public void ShowItemInfo(CatalogueItem item)
+    public void ShowItemInfo(ItemData item)
     {
-        var showcase = Showcase.Of(Icon(item.Picture, 290, 280), ItemInv.Backing(item), 320).Wide(340);
+        var showcase = Showcase.Of(Icon(item.img, 290, 280), ItemInv.Backing(item), 320).Wide(340);
         var words = Column(
             Text(item.TitleKey, TextStyle.Heading.AtStart),
-            Text(ItemTexts.InfoKey(item.Family, item.Index), TextStyle.Body.AtStart).Named("design.about.text"),
+            Text(ItemTexts.InfoKey(item.Family, item.indexDB), TextStyle.Body.AtStart).Named("design.about.text"),
             Spacer(),
-            Row(Fact(item.Currency, "UI.Design.Price", item.Price), Fact(Icons.Xp, "UI.LevelUp.Experience", item.Xp),
-                Fact(Icons.Lock, "UI.Design.Level", item.Level)).Gap(10));
+            Row(Fact(item.Currency, "UI.Design.Price", item.price), Fact(Icons.Xp, "UI.LevelUp.Experience", item.xp),
+                Fact(Icons.Lock, "UI.Design.Level", item.lvlRequired)).Gap(10));
         content.DestroyChildren();
         content.Add(Row(showcase, words.Grow()).Gap(30));
         if (item.Family == ItemFamily.Appli)
         {
-            showcase.Add(TimeSaved(hub.newDataBase.appliBenefit[item.Index]).At(Anchor.BottomLeft, 10, -10));
-            content.With(Dishes((ObjectInfo.AppliType)hub.newDataBase.appliType[item.Index]));
+            showcase.Add(TimeSaved(hub.newDataBase.appliBenefit[item.indexDB]).At(Anchor.BottomLeft, 10, -10));
+            content.With(Dishes((ObjectInfo.AppliType)hub.newDataBase.appliType[item.indexDB]));
         }
 
         hub.OpenWindow(window);

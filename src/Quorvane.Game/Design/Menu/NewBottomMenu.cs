@@ -71,6 +71,8 @@ public sealed class NewBottomMenu
         design.Hudbase(category);
     }
 
+    public void RefreshResourcesCost() => ClickOnItemCategory(backupCateg);
+
     public void ShowList(int category, IEnumerable<Widget> cards)
     {
         backupCateg = category;
@@ -98,7 +100,7 @@ public sealed class NewBottomMenu
         Mark(null);
     }
 
-    public void ShowShortage(CatalogueItem item) => (item.Shelf.CostsGems ? fewGems : fewCoins).Show();
+    public void ShowShortage(ItemData item) => (item.Shelf.CostsGems ? fewGems : fewCoins).Show();
 
     public void TutorialBlockUnblockButtons()
     {
@@ -126,6 +128,6 @@ public sealed class NewBottomMenu
     void ToggleSize()
     {
         maximized = !maximized;
-        ClickOnItemCategory(backupCateg);
+        RefreshResourcesCost();
     }
 }

@@ -47,6 +47,19 @@ public sealed partial class Dragobjects : Component
         hub.CheckStatsFromItems();
     }
 
+    /// <summary>Marks wall segments on the floor in front of them, since their own cells show no tile.</summary>
+    public void GreenTilesBefore(params IEnumerable<WallProper> slots)
+    {
+        foreach (var (row, col) in slots.Select(slot => slot.CellInFront))
+            TintTile(row, col, Allowed);
+    }
+
+    public void WhiteAllTiles()
+    {
+        tintedTiles.ForEach(tile => tile.Tint = Colour.Plain);
+        tintedTiles.Clear();
+    }
+
     protected override void OnCreated() => Node.With(dragob, new Node("buttons").Carrying(itemSubMenu));
 
     protected override void OnFrame()
@@ -77,13 +90,23 @@ public sealed partial class Dragobjects : Component
         }
 
         LetGo();
-        if (ObjectUnderPress() is { } placed)
+        if (GetHighestRaycastTarget() is { } placed)
             Pick(placed);
-        else if (hub.addingWallsItems.SlotAt(clickPos) is { HasItem: true, IsDoorway: false } slot)
-            itemSubMenu.BringItemSubMenu(slot);
+        else if (hub.addingWallsItems.SlotAt(clickPos) is { HasItem: true } slot)
+            ActualClickOnWalls(slot);
     }
 
-    ObjectInfo? ObjectUnderPress()
+    void ActualClickOnWalls(WallProper slot)
+    {
+        Log.Info($"trans.gameObject.name = {slot.Node.Name}");
+        if (slot.IsDoorway)
+            return;
+
+        itemSubMenu.BringItemSubMenu(slot);
+        GreenTilesBefore(slot);
+    }
+
+    ObjectInfo? GetHighestRaycastTarget()
     {
         var pictured = Scene.Colliders.Under(clickPos).Select(node => node.Find<ObjectInfo>()).OfType<ObjectInfo>().LastOrDefault();
         return pictured
@@ -115,7 +138,7 @@ public sealed partial class Dragobjects : Component
             return;
 
         draggedOnCell = cell;
-        var isOnCounter = Objects.HasCounterFor(placed, cell);
+        var isOnCounter = Objects.IsObjPlaceableOnCounterDraggedOnCountertop(placed, cell.Row, cell.Col);
         var isFree = isOnCounter || Floor.HasRoom(cell, placed.eatsCells, placed);
         TintTiles(cell, placed.eatsCells, isFree);
         placed.SelectObject(isFree && !isOnCounter);
@@ -139,11 +162,19 @@ public sealed partial class Dragobjects : Component
     void ToPlaceObj(ObjectInfo placed, (int Row, int Col) cell)
     {
         Log.Info("ToPlaceObj");
-        var fits = Floor.HasRoom(cell, placed.eatsCells, placed) || Objects.HasCounterFor(placed, cell);
+        var isOnCounter = Objects.IsObjPlaceableOnCounterDraggedOnCountertop(placed, cell.Row, cell.Col);
+        var fits = isOnCounter || Floor.HasRoom(cell, placed.eatsCells, placed);
         if (fits && IsFarFromPress && cell != placed.Cell && !Input.OverWidget)
+        {
+            if (isOnCounter)
+                Log.Info("aici vrem sa fim");
             SuccessfullyDroppedExistingItem(placed, cell);
+        }
         else
+        {
+            Log.Info("nu aici vrem sa fim");
             placed.UnsuccessfullyDroppedItem();
+        }
 
         placed.SetSortingLayerToNormal();
         TintTiles(placed.Cell, placed.eatsCells, isFree: true);
@@ -154,31 +185,32 @@ public sealed partial class Dragobjects : Component
 
     void SuccessfullyDroppedExistingItem(ObjectInfo placed, (int Row, int Col) cell)
     {
+        var tile = TileManager.PositionOf(cell.Row, cell.Col);
+        Log.Info(FormattableString.Invariant($"SuccessfullyDroppedExistingItem {tile.X} {tile.Y}"));
         Sound.instance.PlayButton(Sound.Button.Place);
         Objects.MoveObject(placed, cell);
         Design.changesMadeDuringDesignMode = true;
         SaveLayout();
-        hub.achievements.AchievementsUpdate(placed.Family switch
-        {
-            ItemFamily.Appli => AchievementGroup.Appliances,
-            ItemFamily.FloorDecor => AchievementGroup.Decorating,
-            _ => AchievementGroup.Furniture,
-        });
+        BuyApplienceAchievements(placed);
     }
+
+    void BuyApplienceAchievements(ObjectInfo moved) => hub.achievements.AchievementsUpdate(moved.Family switch
+    {
+        ItemFamily.Appli => AchievementGroup.Appliances,
+        ItemFamily.FloorDecor => AchievementGroup.Decorating,
+        _ => AchievementGroup.Furniture,
+    });
 
     void TintTiles((int Row, int Col) centre, int eatsCells, bool isFree)
     {
         WhiteAllTiles();
         foreach (var (row, col) in TileManager.Footprint(centre.Row, centre.Col, eatsCells).Where(Floor.IsFloor))
-        {
-            Floor.tileMatrix[row, col].Tint = isFree ? Allowed : Refused;
-            tintedTiles.Add(Floor.tileMatrix[row, col]);
-        }
+            TintTile(row, col, isFree ? Allowed : Refused);
     }
 
-    void WhiteAllTiles()
+    void TintTile(int row, int col, Colour tint)
     {
-        tintedTiles.ForEach(tile => tile.Tint = Colour.Plain);
-        tintedTiles.Clear();
+        Floor.tileMatrix[row, col].Tint = tint;
+        tintedTiles.Add(Floor.tileMatrix[row, col]);
     }
 }

@@ -7,17 +7,12 @@ public sealed partial class ObjectsAdding
     public ObjectInfo? ObjectOn((int Row, int Col) cell) =>
         allSpawnedObjects.Find(placed => placed.Covers(cell)) is { } found ? found.child ?? found : null;
 
-    public bool HasCounterFor(ObjectInfo placed, (int Row, int Col) cell) =>
-        placed.objCanBePlacedOnCounter && CounterStandingOn(cell.Row, cell.Col) is { } counter && HasRoomFor(counter, placed);
-
     public void MoveObject(ObjectInfo placed, (int Row, int Col) cell)
     {
         var from = placed.Cell;
         Unstack(placed);
         placed.SetObjectSorting(TileManager.OrderOf(cell.Row, cell.Col));
-        var isOnCounter = HasCounterFor(placed, cell);
-        if (isOnCounter)
-            ConnectCounterAndObjPlacedOnTop(placed, WhatCounterIsInThatPosition(cell.Row, cell.Col));
+        var isOnCounter = IsObjPlaceableOnCounterDroppedOnCountertop(placed, cell.Row, cell.Col);
         placed.SetStandardObjectDraggedPosition(TileManager.PositionOf(cell.Row, cell.Col), isOnCounter);
         placed.SuccessfullyDroppedItem(cell.Row, cell.Col);
         placed.RefreshChairStuff();

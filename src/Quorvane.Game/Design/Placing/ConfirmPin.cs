@@ -14,10 +14,10 @@ public sealed class ConfirmPin : Node
 
     public bool IsUnder(Vector2 point) => tapAgain.Get<Collider>().Contains(point) || tapPlace.Get<Collider>().Contains(point);
 
-    public void Mark((int Row, int Col) cell, Sprite preview, CatalogueItem item)
+    public void Mark((int Row, int Col) cell, Sprite preview, ItemData item)
     {
         Cell = cell;
-        Position = preview.Position + new Vector2(0, -item.Picture.Body.Y / Picture.UnitsPerWorldUnit);
+        Position = preview.Position + new Vector2(0, -item.img.Body.Y / Picture.UnitsPerWorldUnit);
         (tapAgain.Shown, tapPlace.Shown) = (!item.IsInStorage, item.IsInStorage);
         Show();
     }

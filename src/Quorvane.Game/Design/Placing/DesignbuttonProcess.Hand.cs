@@ -23,7 +23,7 @@ public sealed partial class DesignbuttonProcess
     readonly Widget tapDoor = Notice("design.door-hint", Icons.Hand, Text("UI.Design.TapDoor", TextStyle.Strong), HintSeconds);
     readonly Particles moneyObject = new(Sparkles) { Layer = Layers.DragItems, Emitting = false };
 
-    public CatalogueItem? InHand { get; private set; }
+    public ItemData? InHand { get; private set; }
 
     public ConfirmPin Pin { get; } = new();
 
@@ -36,7 +36,7 @@ public sealed partial class DesignbuttonProcess
         _ => 0.1f,
     };
 
-    public void GetItem(CatalogueItem item)
+    public void GetItem(ItemData item)
     {
         if (hub.paused)
             return;
@@ -51,7 +51,7 @@ public sealed partial class DesignbuttonProcess
             GuideToTheFloor();
     }
 
-    public void GetItemDirectlyFromStorage(CatalogueItem item)
+    public void GetItemDirectlyFromStorage(ItemData item)
     {
         if (hub.paused)
             return;
@@ -71,7 +71,7 @@ public sealed partial class DesignbuttonProcess
     }
 
     /// <summary>Settles for an item that has just been placed: out of storage if there is one, else at its price.</summary>
-    public void Acquire(CatalogueItem item, Vector2 place)
+    public void Acquire(ItemData item, Vector2 place)
     {
         if (item.IsInStorage)
             hub.storeScript.UnstoreFunc(item);
@@ -90,7 +90,7 @@ public sealed partial class DesignbuttonProcess
             placed.Node.Opacity += Math.Clamp(target - placed.Node.Opacity, -step, step);
     }
 
-    bool TryTake(CatalogueItem item)
+    bool TryTake(ItemData item)
     {
         if (item.Family == ItemFamily.Appli && IsAtApplianceLimit)
             return false;
@@ -114,14 +114,18 @@ public sealed partial class DesignbuttonProcess
 
     void HideTapHints() => tapEmpty.Shown = tapDoor.Shown = false;
 
-    void Charge(CatalogueItem item, int count, Vector2 place)
+    void Charge(ItemData item, int count, Vector2 place)
     {
         Sound.instance.PlayButton(Sound.Button.CashRegister);
-        item.Credit(hub, -count * item.Price);
+        item.Credit(hub, -count * item.price);
         if (!item.IsFurniture)
-            hub.achievements.AchievementsUpdate(AchievementGroup.Decorating);
-        hub.AddCinematicXpDelay(XpDelay, count * item.Xp * (GameConstan.doubleXpBooster ? 2 : 1), place);
+            DesignAchievements();
+        GiveXp(count * item.xp, place);
     }
+
+    void DesignAchievements() => hub.achievements.AchievementsUpdate(AchievementGroup.Decorating);
+
+    void GiveXp(int xp, Vector2 place) => hub.AddCinematicXpDelay(XpDelay, GameConstan.doubleXpBooster ? 2 * xp : xp, place);
 
     void NotePurchase()
     {

@@ -22,7 +22,7 @@ public sealed partial class DesignbuttonProcess
             LiftMouse(item);
     }
 
-    void DecoratingProccessStart(CatalogueItem item)
+    void DecoratingProccessStart(ItemData item)
     {
         HideTapHints();
         holdClick = item.IsPaint;
@@ -34,14 +34,14 @@ public sealed partial class DesignbuttonProcess
             WallObjectPlacing(item, SlotUnderPointer());
     }
 
-    void DraggingMouse(CatalogueItem paint)
+    void DraggingMouse(ItemData paint)
     {
         hub.swipe.cameraCanMove = false;
-        if (!Input.OverWidget && hub.scoreNum >= paintedCount * paint.Price)
+        if (!Input.OverWidget && hub.scoreNum >= paintedCount * paint.price)
             PaintUnderPointer(paint);
     }
 
-    void LiftMouse(CatalogueItem paint)
+    void LiftMouse(ItemData paint)
     {
         holdClick = false;
         hub.swipe.cameraCanMove = true;
@@ -61,7 +61,7 @@ public sealed partial class DesignbuttonProcess
         hub.TrySaveWallObjects();
     }
 
-    void PaintUnderPointer(CatalogueItem paint)
+    void PaintUnderPointer(ItemData paint)
     {
         if (paint.Family == ItemFamily.Tile)
             TilePlacing(paint, TileManager.CellAt(Input.WorldPoint));
@@ -69,7 +69,7 @@ public sealed partial class DesignbuttonProcess
             PlacingWall(paint, Walls.SlotAt(Input.WorldPoint, throughItems: true));
     }
 
-    void TilePlacing(CatalogueItem paint, (int Row, int Col) cell)
+    void TilePlacing(ItemData paint, (int Row, int Col) cell)
     {
         var confirmed = Pin.Marks(cell);
         UndoPreviews();
@@ -77,12 +77,12 @@ public sealed partial class DesignbuttonProcess
             return;
 
         var tile = hub.tileManager.tileMatrix[cell.Row, cell.Col];
-        if (tile.Picture == paint.Picture)
+        if (tile.Picture == paint.img)
             return;
 
         if (confirmed)
         {
-            hub.tileManager.setNum(cell.Row, cell.Col, paint.Index);
+            hub.tileManager.setNum(cell.Row, cell.Col, paint.indexDB);
             AddToStroke(tile.Position, Sound.Button.PlaceTile);
         }
         else
@@ -91,24 +91,24 @@ public sealed partial class DesignbuttonProcess
             Pin.Mark(cell, tile, paint);
         }
 
-        tile.Picture = paint.Picture;
+        tile.Picture = paint.img;
     }
 
-    void PlacingWall(CatalogueItem paint, WallProper? slot)
+    void PlacingWall(ItemData paint, WallProper? slot)
     {
         var confirmed = slot is not null && Pin.Marks(slot.Cell);
         UndoPreviews();
-        if (slot is null || slot.arrayValue == paint.Index)
+        if (slot is null || slot.arrayValue == paint.indexDB)
             return;
 
-        slot.ShowPaint(paint.Picture);
+        slot.ShowPaint(paint.img);
         if (!confirmed)
         {
             Pin.Mark(slot.Cell, slot.Sprite, paint);
             return;
         }
 
-        (slot.arrayValue, slot.oldSprite) = (paint.Index, paint.Picture);
+        (slot.arrayValue, slot.oldSprite) = (paint.indexDB, paint.img);
         AddToStroke(slot.Node.Position, Sound.Button.Paint);
     }
 
@@ -123,6 +123,7 @@ public sealed partial class DesignbuttonProcess
     void UndoPreviews()
     {
         Pin.Hide();
+        hub.dragobjects.WhiteAllTiles();
         oldtile?.Picture = tileSprite;
         oldtile = null;
         foreach (var slot in Walls.spawnedWallAndTheirObjects)

@@ -9,82 +9,110 @@ public sealed partial class DesignbuttonProcess
 
     WallProper? SlotUnderPointer() => Pin.IsUnder(Input.WorldPoint) ? Walls.At(Pin.Cell.Row, Pin.Cell.Col) : Walls.SlotAt(Input.WorldPoint);
 
-    void ShowWhereItFits(CatalogueItem item)
+    void ShowWhereItFits(ItemData item)
     {
         if (item.Family == ItemFamily.Door)
-            Walls.tempDoorObj.attachedChildObj.Tint = wallAvailableColor;
+            ColorDoorGreen();
         else if (item.Hangs)
             ColorWallsGreenForWindowsAndDecorations(item);
     }
 
-    void ColorWallsGreenForWindowsAndDecorations(CatalogueItem item)
+    void ColorDoorGreen() => Walls.tempDoorObj.attachedChildObj.Tint = wallAvailableColor;
+
+    void ColorWallsGreenForWindowsAndDecorations(ItemData item)
     {
         foreach (var (i, slot) in Slots.Index())
         {
-            if (!ShowsNothing(i) || !CanHang(item, slot) || (item.IsBig && !(ShowsNothing(i - 1) && ShowsNothing(i + 1))))
+            if (!ShowsNothing(i) || !CanHang(item, slot) || (item.isBigWallObj && !(ShowsNothing(i - 1) && ShowsNothing(i + 1))))
                 continue;
 
-            slot.ShowItem(item.Picture, item.Kind);
+            slot.ShowItem(item.img, item.Kind);
             slot.attachedChildObj.Tint = wallAvailableColor;
         }
 
         bool ShowsNothing(int position) => Slots[position].attachedChildObj.Picture is null;
     }
 
-    bool CanHang(CatalogueItem item, WallProper slot) =>
-        slot is { active: true, HasItem: false, IsCorner: false, IsDoorway: false }
-        && !hub.newDataBase.wallCantDecorate[slot.arrayValue]
-        && (!item.IsBig || IsWallWithEmptyNeighbours(Slots.IndexOf(slot)));
+    bool CanHang(ItemData item, WallProper slot) =>
+        slot is { active: true, IsCorner: false, IsDoorway: false } && IsWallEmpty(slot) && IsOfRightSize(item, slot);
+
+    static bool IsWallEmpty(WallProper slot) => !slot.HasItem;
+
+    bool IsOfRightSize(ItemData item, WallProper slot) =>
+        !hub.newDataBase.wallCantDecorate[slot.arrayValue] && (!item.isBigWallObj || IsWallWithEmptyNeighbours(Slots.IndexOf(slot)));
 
     bool IsWallWithEmptyNeighbours(int i) =>
         i is not (0 or TileManager.gridColumnsY - 1 or TileManager.doorRow1)
         && Slots[i - 1] is { active: true, HasItem: false }
         && Slots[i + 1] is { active: true, HasItem: false };
 
-    void CheckingWithDoor(CatalogueItem door, WallProper? pressed)
+    void CheckingWithDoor(ItemData door, WallProper? pressed)
     {
-        var slot = Walls.tempDoorObj;
-        if (pressed is not { IsDoorway: true } || slot.oldinnerSprite == door.Picture)
-        {
-            UndoPreviews();
-            ShowWhereItFits(door);
-        }
-        else if (Pin.Shown)
-        {
-            Log.Info("DoorBuying");
-            Walls.doorVal = door.Index;
-            Hang(door, slot);
-        }
+        if (pressed is { IsDoorway: true })
+            PlacingDoor(door);
         else
+            CancelPlacingDoor();
+    }
+
+    void PlacingDoor(ItemData door)
+    {
+        if (Pin.Shown)
         {
-            Preview(door, slot);
+            DoorBuying(door);
+        }
+        else if (Walls.tempDoorObj.oldinnerSprite != door.img)
+        {
+            Preview(door, Walls.tempDoorObj);
+            hub.dragobjects.GreenTilesBefore(Slots.Where(slot => slot.IsDoorway));
         }
     }
 
-    void WallObjectPlacing(CatalogueItem item, WallProper? slot)
+    void CancelPlacingDoor()
+    {
+        UndoPreviews();
+        ColorDoorGreen();
+    }
+
+    void DoorBuying(ItemData door)
+    {
+        Log.Info("DoorBuying");
+        Walls.doorVal = door.indexDB;
+        Hang(door, Walls.tempDoorObj);
+    }
+
+    void WallObjectPlacing(ItemData item, WallProper? slot)
     {
         if (slot is not null && Pin.Marks(slot.Cell))
         {
-            Log.Info("ActualPlaceWallObjects");
-            Hang(item, slot);
-            hub.CheckStatsFromItems();
+            ActualPlaceWallObjects(item, slot);
             return;
         }
 
         UndoPreviews();
         if (slot is not null && CanHang(item, slot))
+        {
             Preview(item, slot);
-        ShowWhereItFits(item);
+            hub.dragobjects.GreenTilesBefore(slot);
+        }
+
+        ColorWallsGreenForWindowsAndDecorations(item);
     }
 
-    void Preview(CatalogueItem item, WallProper slot)
+    void ActualPlaceWallObjects(ItemData item, WallProper slot)
     {
-        slot.ShowItem(item.Picture, item.Kind);
+        Log.Info("ActualPlaceWallObjects");
+        Hang(item, slot);
+        hub.CheckStatsFromItems();
+    }
+
+    void Preview(ItemData item, WallProper slot)
+    {
+        slot.ShowItem(item.img, item.Kind);
         slot.attachedChildObj.Tint = Colour.Plain;
         Pin.Mark(slot.Cell, slot.attachedChildObj, item);
     }
 
-    void Hang(CatalogueItem item, WallProper slot)
+    void Hang(ItemData item, WallProper slot)
     {
         slot.Hang(item);
         hub.TrySaveWallObjects();

@@ -6,14 +6,16 @@ public sealed partial class WallProper
 
     public (int Row, int Col) Cell => (oldRow, oldCol);
 
+    public (int Row, int Col) CellInFront => IsOnLastColumn ? (oldRow, oldCol - 1) : (oldRow - 1, oldCol);
+
     public Vector2 Middle => Node.Position + new Vector2(0, MiddleHeight);
 
     public bool IsDoorway => oldRow == TileManager.doorRow1 && oldCol is TileManager.doorCol1 or TileManager.doorCol2;
 
     /// <summary>Hangs an item for good; with none, bares the segment.</summary>
-    public void Hang(CatalogueItem? item)
+    public void Hang(ItemData? item)
     {
-        (attachedChildType, innerArrayVal, oldinnerSprite) = (item?.Kind ?? "", item?.Index + 1 ?? NoItem, item?.Picture);
+        (attachedChildType, innerArrayVal, oldinnerSprite) = (item?.Kind ?? "", item?.indexDB + 1 ?? NoItem, item?.img);
         ShowCommitted();
     }
 

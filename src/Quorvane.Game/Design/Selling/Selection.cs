@@ -1,13 +1,13 @@
 namespace Quorvane.Game;
 
 /// <summary>What the in-world buttons act on: a piece of furniture, or the item on a wall segment.</summary>
-public sealed record Selection(CatalogueItem Item, ObjectInfo? Placed, WallProper? Slot)
+public sealed record Selection(ItemData Item, ObjectInfo? Placed, WallProper? Slot)
 {
     public static Selection Of(GameScript hub, ObjectInfo placed) =>
-        new(new CatalogueItem(hub.newDataBase[placed.Family!.Value], placed.arrayValue), placed, null);
+        new(new ItemData(hub.newDataBase[placed.Family!.Value], placed.arrayValue), placed, null);
 
     public static Selection Of(GameScript hub, WallProper slot) =>
-        new(new CatalogueItem(hub.newDataBase[Kinds.FamilyOf(slot.attachedChildType)!.Value], slot.innerArrayVal - 1), null, slot);
+        new(new ItemData(hub.newDataBase[Kinds.FamilyOf(slot.attachedChildType)!.Value], slot.innerArrayVal - 1), null, slot);
 
     /// <summary>No restaurant can run without a counter and an appliance.</summary>
     public bool IsLastOfItsKind(ObjectsAdding objects) =>

@@ -30,6 +30,7 @@ public sealed class SellItems
 
     public void SellFunc(Selection selection)
     {
+        Log.Info($"sell obj = {selection.Placed?.Node ?? selection.Slot?.Node}");
         Sound.instance.PlayButton(Sound.Button.Default);
         if (selection.IsLastOfItsKind(hub.objectsAdding))
         {
@@ -39,7 +40,7 @@ public sealed class SellItems
 
         var item = selection.Item;
         sellObj = selection;
-        (picture.Picture, currency.Picture, refund.Text) = (item.Picture, item.Currency, item.SaleValue.Plain());
+        (picture.Picture, currency.Picture, refund.Text) = (item.img, item.Currency, item.SaleValue.Plain());
         title.Say(item.TitleKey);
         question.Say(() => $"{Localize("UI.Tag.AreYouSureYouWantToSell")} {item.SaleValue.Plain()}");
         hub.dragobjects.LetGo();

@@ -23,15 +23,15 @@ public sealed class StoreScript(GameScript hub)
         selection.Remove(hub);
     }
 
-    public void UnstoreFunc(CatalogueItem item)
+    public void UnstoreFunc(ItemData item)
     {
         Log.Info("UnstoreFunc");
         ActualChangeValuesInStorage(item, -1);
     }
 
-    void ActualChangeValuesInStorage(CatalogueItem item, int change)
+    void ActualChangeValuesInStorage(ItemData item, int change)
     {
-        item.Shelf.StoredNum[item.Index] += change;
+        item.Shelf.StoredNum[item.indexDB] += change;
         hub.designbuttonProcess.storageChangedDuringDesignMode = true;
         hub.TrySaveStorageItem();
     }

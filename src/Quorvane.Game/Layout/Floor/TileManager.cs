@@ -67,6 +67,10 @@ public sealed partial class TileManager(GameScript gameScript) : Component
     /// <summary>What lies outside the grid counts as blocked.</summary>
     public bool IsWall(int row, int col) => !InGrid(row, col) || grid[row, col].IsWall;
 
+    public void AddWall(int row, int col) => grid[row, col].IsWall = true;
+
+    public void RemoveWall(int row, int col) => grid[row, col].IsWall = false;
+
     public bool GetVisibility(int row, int col) => InGrid(row, col) && grid[row, col].Visibility;
 
     public string getNames(int row, int col) => InGrid(row, col) ? grid[row, col].Names : Kinds.OutsideGrid;

@@ -6,6 +6,20 @@ public sealed partial class ObjectsAdding
     public int WhatCounterIsInThatPosition(int row, int col) =>
         allSpawnedCounters.FindIndex(counter => counter.oldRow == row && counter.oldCol == col) is var index and >= 0 ? index : NoCounter;
 
+    public bool IsObjPlaceableOnCounterDraggedOnCountertop(ObjectInfo placed, int row, int col) =>
+        placed.objCanBePlacedOnCounter && CounterStandingOn(row, col) is { } counter && HasRoomFor(counter, placed);
+
+    /// <summary>Links it to the counter on that cell, if it may stand there.</summary>
+    public bool IsObjPlaceableOnCounterDroppedOnCountertop(ObjectInfo placed, int row, int col)
+    {
+        if (!IsObjPlaceableOnCounterDraggedOnCountertop(placed, row, col))
+            return false;
+
+        Log.Info("Connect");
+        ConnectCounterAndObjPlacedOnTop(placed, WhatCounterIsInThatPosition(row, col));
+        return true;
+    }
+
     public void ConnectCounterAndObjPlacedOnTop(ObjectInfo placed, int counterIndex)
     {
         var counter = allSpawnedCounters[counterIndex];
