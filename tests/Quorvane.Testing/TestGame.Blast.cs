@@ -35,7 +35,9 @@ public sealed partial class TestGame
             var brick = board.Grid[cell.x, cell.y]!;
             var cleared = brick.IsSpecial ? [.. BlockSpawner.ReachOf(cell, brick.Kind)] : board.GroupAt(cell);
             var colours = cleared.Select(each => (int)(board.Grid[each.x, each.y]?.Colour ?? 0)).Where(colour => colour > 0);
-            return cleared.Count < 2 ? (-1, 0) : (colours.CountBy(colour => colour).Sum(each => Math.Min(each.Value, level.scores[each.Key])), cleared.Count);
+            return cleared.Count < 2
+                ? (-1, 0)
+                : (colours.CountBy(colour => colour).Sum(each => Math.Min(each.Value, level.scores[each.Key])), cleared.Count);
         }
     }
 }

@@ -114,10 +114,11 @@ public sealed class BoardTests(ITestOutputHelper output) : IDisposable
         foreach (var cell in BlockSpawner.Cells)
         {
             var mark = rows.ElementAtOrDefault(cell.y)?.ElementAtOrDefault(cell.x) ?? '.';
+            var colour = "RY".IndexOf(mark) is var warm and >= 0 ? 3 + warm : 1 + (cell.x + cell.y) % 2;
             if ("*-|".IndexOf(mark) is var special and >= 0)
                 game.Board.Create(cell, BombAndBrick.Type.None, (Bomb.Type)special);
             else
-                game.Board.Create(cell, (BombAndBrick.Type)("RY".IndexOf(mark) is var warm and >= 0 ? 3 + warm : 1 + (cell.x + cell.y) % 2));
+                game.Board.Create(cell, (BombAndBrick.Type)colour);
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class EntryTests : IDisposable
         game.QuitAndReturnAfter(TimeSpan.FromMinutes(90));
         game.Press("hud.puzzle");
         Assert.StartsWith("00:29:", game.TextOf("blast-entry.countdown"));
-        Assert.Throws<InvalidOperationException>(() => game.Press(game.VisibleWidgets.First(each => each.Name.StartsWith("blast-entry.play."))));
+        Assert.Throws<InvalidOperationException>(() =>
+            game.Press(game.VisibleWidgets.First(each => each.Name.StartsWith("blast-entry.play."))));
 
         game.Clock.Now += TimeSpan.FromMinutes(30);
         game.Press("blast-entry.close");
@@ -62,7 +63,8 @@ public sealed class EntryTests : IDisposable
     [InlineData(DizeZiror.PrizeType.boosterFire, 0, 6, 1, 1)]
     [InlineData(DizeZiror.PrizeType.boosterDouble, 0, 5, 2, 1)]
     [InlineData(DizeZiror.PrizeType.boosterSpeed, 0, 5, 1, 2)]
-    public void A_prize_is_paid_once_on_return_however_often_it_was_won(DizeZiror.PrizeType prize, int gems, int autoServe, int profit, int xp)
+    public void A_prize_is_paid_once_on_return_however_often_it_was_won(
+        DizeZiror.PrizeType prize, int gems, int autoServe, int profit, int xp)
     {
         GameConstan.DizeZirorInit(prize);
         game.Engine.Open(GameConstan.id_scene_minigame1);
@@ -79,7 +81,8 @@ public sealed class EntryTests : IDisposable
 
         Assert.Equal(
             (gems, autoServe, profit, xp),
-            (game.Hub.gemNum, Prefs.Int("AutoServeBoosterQnt", 5), Prefs.Int("DoubleProfitsBoosterQnt", 1), Prefs.Int("DoubleXpBoosterQnt", 1)));
+            (game.Hub.gemNum, Prefs.Int("AutoServeBoosterQnt", 5), Prefs.Int("DoubleProfitsBoosterQnt", 1),
+                Prefs.Int("DoubleXpBoosterQnt", 1)));
     }
 
     /// <returns>The number of the level that was played.</returns>

@@ -169,7 +169,8 @@ public sealed class RearrangingTests
     static string[] Layout(TestGame game) =>
     [
         .. game.Objects.allSpawnedObjects
-            .Select(each => $"{each.Cell} {each.Kind} {each.arrayValue} {each.Sprite.Mirrored} {each.parent?.Cell} {each.Node.Position.Y:F2}")
+            .Select(each =>
+                $"{each.Cell} {each.Kind} {each.arrayValue} {each.Sprite.Mirrored} {each.parent?.Cell} {each.Node.Position.Y:F2}")
             .Order(),
     ];
 

@@ -4,7 +4,8 @@ sealed class BlastLeg : TourLeg
 {
     protected override void Play()
     {
-        using var game = TestGame.AfterTutorial(level: 3, arrange: game => game.EditPreferences(preferences => preferences.Set(DizeZiror.LevelKey, 4)));
+        using var game = TestGame.AfterTutorial(level: 3,
+            arrange: game => game.EditPreferences(preferences => preferences.Set(DizeZiror.LevelKey, 4)));
         game.Press("hud.puzzle");
         Show("blast-entry", game);
         game.Press("blast-entry.close");

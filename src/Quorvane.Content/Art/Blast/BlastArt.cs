@@ -37,7 +37,8 @@ public static class BlastArt
     {
         var carrot = Colour.Hex(0xFF8F35);
         pen.Glow(0, 0, 78, 64, White.Alpha(0.6f));
-        pen.Shaded("M-26,-16C-40,-44 -58,-46 -64,-42C-62,-26 -54,-16 -44,-11L-68,0L-44,11C-54,16 -62,26 -64,42C-58,46 -40,44 -26,16Z", Leaf, 4, Rim);
+        pen.Shaded("M-26,-16C-40,-44 -58,-46 -64,-42C-62,-26 -54,-16 -44,-11L-68,0L-44,11C-54,16 -62,26 -64,42C-58,46 -40,44 -26,16Z",
+            Leaf, 4, Rim);
         pen.Shaded("M-38,-18C-22,-44 36,-22 68,0C36,22 -22,44 -38,18Q-44,0 -38,-18Z", carrot, 7, Rim, light: 3,
             inside: () => pen.Stroke("M26,-22q6,10 3,18M42,16q4,-6 3,-12", carrot.Shade, 4));
         pen.Fill(Circle(-6, 0, 15), White, carrot.Outline, 3);
@@ -64,7 +65,8 @@ public static class BlastArt
         pen.Stroke(Square(half + 44, 60), Oak.Light.Alpha(0.8f), 4);
         pen.Fill(Square(half + 14, 36), well.Shade, Walnut.Outline, 5);
         for (var i = 0; i < Cells * Cells; i++)
-            pen.Fill(Rectangle(i % Cells * Cell - half + 3, i / Cells * Cell - half + 3, Cell - 6, Cell - 6, 24), i % 2 == 0 ? well : well.Mix(Walnut, 0.3f));
+            pen.Fill(Rectangle(i % Cells * Cell - half + 3, i / Cells * Cell - half + 3, Cell - 6, Cell - 6, 24),
+                i % 2 == 0 ? well : well.Mix(Walnut, 0.3f));
     });
 
     public static readonly Picture Cloth = new("cloth", pen =>
@@ -94,7 +96,8 @@ public static class BlastArt
     static void Pear(Pen pen)
     {
         pen.Tube("M0,-48Q0,-58 6,-63", Walnut, 6);
-        pen.Shaded("M0,-52C24,-52 24,-24 36,-10C68,22 50,63 0,63C-50,63 -68,22 -36,-10C-24,-24 -24,-52 0,-52Z", PearGreen, 10, Rim, light: 5);
+        pen.Shaded("M0,-52C24,-52 24,-24 36,-10C68,22 50,63 0,63C-50,63 -68,22 -36,-10C-24,-24 -24,-52 0,-52Z",
+            PearGreen, 10, Rim, light: 5);
         pen.Shaded("M6,-52C18,-70 42,-66 52,-54C40,-40 18,-40 6,-52Z", Leaf.Shade, 3, 3);
         foreach (var (x, y) in ((float, float)[])[(18, 26), (30, 34), (16, 42)])
             pen.Fill(Circle(x, y, 2.6f), PearGreen.Outline.Alpha(0.6f));

@@ -53,13 +53,15 @@ public sealed class BlastEffects : Component
     void Flash(Vector2 at, float size)
     {
         var flash = Scene.Pool.Take(explosionFromBooster, Node, at);
-        Tween(FlashSeconds, t => (flash.Scale, flash.Opacity) = (new Vector2(size * t), 1 - t * t * t), Ease.Out, () => Scene.Pool.Return(flash));
+        Tween(FlashSeconds, t => (flash.Scale, flash.Opacity) = (new Vector2(size * t), 1 - t * t * t), Ease.Out,
+            () => Scene.Pool.Return(flash));
     }
 
     void Launch(Vector2 from, float degrees)
     {
         var rocket = Scene.Pool.Take(missile, Node, from);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(rocket.Rotation = degrees));
-        Tween(FlightSeconds, t => rocket.Position = from + new Vector2(cos, sin) * FlightLength * t, Ease.Linear, () => Scene.Pool.Return(rocket));
+        Tween(FlightSeconds, t => rocket.Position = from + new Vector2(cos, sin) * FlightLength * t, Ease.Linear,
+            () => Scene.Pool.Return(rocket));
     }
 }

@@ -14,7 +14,8 @@ public sealed class DizeZirorWindow(GameScript gameScript, BlastLock entry) : Co
 
     public static void Install(Scene scene, GameScript hub)
     {
-        var entry = scene.World.Add(new Node("puzzle lock")).Attach(new BlastLock(hub, hub.dizeZirorBut.Add(Badge().Named("hud.puzzle.ready"))));
+        var redNotification = hub.dizeZirorBut.Add(Badge().Named("hud.puzzle.ready"));
+        var entry = scene.World.Add(new Node("puzzle lock")).Attach(new BlastLock(hub, redNotification));
         hub.dizeZirorBut.Carrying(new DizeZirorButton(entry)).Pressed = hub.OpenDizeZirorWindow;
         hub.dizeZirorWindow = hub.WindowLayer.Add(new DizeZirorWindow(hub, entry).Build());
     }
@@ -81,7 +82,8 @@ public sealed class DizeZirorWindow(GameScript gameScript, BlastLock entry) : Co
             Icon(Icons.Lock, 130),
             Text("UI.Blast.NextPlay"),
             Value("", TextStyle.Heading.Sized(72)).Named("blast-entry.countdown").Into(out timeForNextDizeZiror),
-            PriceButton("blast-entry.unlock", "UI.Blast.PlayNow", Icons.Gem, entry.ForceUnlock, out var forcePrice).Into(out unlockBut)).Blocking();
+            PriceButton("blast-entry.unlock", "UI.Blast.PlayNow", Icons.Gem, entry.ForceUnlock, out var forcePrice)
+                .Into(out unlockBut)).Blocking();
         forcePrice.Text = GameConstan.chefGoForceUnlockPrice.Plain();
         return lockedMenu;
     }

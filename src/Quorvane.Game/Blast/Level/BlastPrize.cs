@@ -2,10 +2,11 @@ using static Quorvane.Game.DizeZiror;
 
 namespace Quorvane.Game;
 
-/// <summary>What can be played for. Cupcakes have a number of their own but are never offered: the restaurant has no use for them.</summary>
+/// <summary>What can be played for. Cupcakes are never offered: the restaurant has no use for them.</summary>
 public static class BlastPrize
 {
-    public static readonly IReadOnlyList<PrizeType> Offered = [PrizeType.gems, PrizeType.boosterFire, PrizeType.boosterDouble, PrizeType.boosterSpeed];
+    public static readonly IReadOnlyList<PrizeType> Offered =
+        [PrizeType.gems, PrizeType.boosterFire, PrizeType.boosterDouble, PrizeType.boosterSpeed];
 
     public static int AmountOf(PrizeType prize) => prize switch { PrizeType.gems => 2, PrizeType.cupcakes => 3, _ => 1 };
 

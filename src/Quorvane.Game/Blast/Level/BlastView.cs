@@ -9,7 +9,8 @@ static class BlastView
     public static Widget Panels(DizeZiror level, BlockSpawner board) => Overlay(
         Side(-FromMiddle,
             Value("", TextStyle.Heading).Say("UI.Blast.Level", level.levelId + 1),
-            Figure("UI.Blast.Moves", Value("", TextStyle.Outlined with { Size = 96, Outline = Palette.Teal.Outline }).Named("blast.moves").Into(out level.moveVar)),
+            Figure("UI.Blast.Moves", Value("", TextStyle.Outlined with { Size = 96, Outline = Palette.Teal.Outline })
+                .Named("blast.moves").Into(out level.moveVar)),
             Text("UI.Blast.Goals", TextStyle.Heading),
             Column(Enumerable.Range(1, 4).Select(colour => Goal(level, colour))).Gap(12),
             Text("UI.Blast.Help", TextStyle.Body.Sized(22))),
@@ -17,7 +18,7 @@ static class BlastView
             Figure("UI.Blast.Score", Value("0", TextStyle.Strong.Sized(56)).Named("blast.score").Into(out level.scoreVar[0])),
             Figure("UI.Blast.Prize", Column(
                 Celebrated(Icon(BlastPrize.IconOf(level.prizeType), 120), 150),
-                Text(BlastPrize.NameKeyOf(level.prizeType), TextStyle.Body.Sized(26))).Gap(4))).At(Anchor.Centre, FromMiddle, -150),
+                Text(BlastPrize.NameKeyOf(level.prizeType), TextStyle.Body.Sized(26))).Gap(20).Pad(0, 20, 0, 0))).At(Anchor.Centre, FromMiddle, -150),
         Notice("blast.stuck", Icons.FaceUpset, Text("UI.Blast.Stuck", TextStyle.Strong), float.PositiveInfinity).Into(out var stuck))
         .Fill().Animated((_, _) => stuck.Shown = board.gameOver && !level.gamePaused);
 
@@ -42,7 +43,8 @@ static class BlastView
     static Widget Side(float x, params IEnumerable<Widget> content) =>
         Panel(Skin.Frame, Column(content)).Pad(36, 40).Wide(SideWidth).At(Anchor.Centre, x);
 
-    static Widget Figure(string key, Widget figure) => Panel(Skin.Page, Column(Text(key, TextStyle.Caption.Sized(28)), figure).Gap(0)).Pad(14).Fill();
+    static Widget Figure(string key, Widget figure) =>
+        Panel(Skin.Page, Column(Text(key, TextStyle.Caption.Sized(28)), figure).Gap(0)).Pad(14).Fill();
 
     static Widget Goal(DizeZiror level, int colour) => Panel(Skin.Card, Row(
         Icon(BrickLook.PictureOf((BombAndBrick.Type)colour), 72),
