@@ -60,9 +60,9 @@ public static class Clips
 
     public static readonly SoundClip Chop = Effect("chop", KitchenSounds.Chop, Gentle);
     public static readonly SoundClip Bell = Effect("bell", KitchenSounds.Bell, Gentle);
-    public static readonly SoundClip PayCoin = Effect("pay-coin", RewardSounds.PayCoin, Gentle);
-    public static readonly SoundClip PayXp = Effect("pay-xp", RewardSounds.PayXp, Gentle);
-    public static readonly SoundClip PayGem = Effect("pay-gem", RewardSounds.PayGem, Gentle);
+    public static readonly SoundClip PayCoin = Effect("pay-coin", RewardSounds.PayCoin, Clear);
+    public static readonly SoundClip PayXp = Effect("pay-xp", RewardSounds.PayXp, Clear);
+    public static readonly SoundClip PayGem = Effect("pay-gem", RewardSounds.PayGem, Clear);
 
     public static readonly IReadOnlyList<SoundClip> All =
     [

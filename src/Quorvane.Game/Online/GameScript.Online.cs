@@ -34,7 +34,7 @@ public sealed partial class GameScript
         if (!tutorial.IsFinished || designOn)
             return;
 
-        OpenWindow(statsWindow, Sound.Button.Open);
+        OpenWindow(statsWindow);
         PauseGame();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class GameScript
         ResumeArrivals();
     }
 
-    public void OpenFriendsPop() => OpenWindow(friendsWindow, Sound.Button.Open);
+    public void OpenFriendsPop() => OpenWindow(friendsWindow);
 
     public void CloseFriendsPop()
     {

@@ -9,29 +9,14 @@ static class RestaurantScene
     {
         var hub = BuildPremises(scene, Venue.OwnRestaurant);
         AddHud(hub);
-
-        // The kitchen
         Kitchen.AddTo(scene, hub);
-
-        // The dining room
         DiningRoom.AddTo(scene, hub);
-
-        // The design editor
         DesignEditor.AddTo(scene, hub);
-
-        // Rewards
         RewardsSetup.AddTo(scene, hub);
-
-        // Friends
         OnlineSetup.AddTo(scene, hub);
-
-        // The puzzle
         DizeZirorWindow.Install(scene, hub);
-
-        // Settings and the first run
         SettingsView.AddTo(hub);
         TutorialView.AddTo(hub);
-
         HubScene.Finish(scene, hub);
     }
 

@@ -10,8 +10,8 @@ public sealed class Speaker : Component
     /// <summary>Plays the channel's clip each time the node is shown.</summary>
     public bool PlaysWhenShown { get; init; }
 
-    public static Speaker Of(SoundClip clip, bool loops = false, float volume = 1) =>
-        new() { PlaysWhenShown = true, Channel = { Clip = clip, Loops = loops, Volume = volume } };
+    public static Speaker Of(SoundClip clip, bool loops = false) =>
+        new() { PlaysWhenShown = true, Channel = { Clip = clip, Loops = loops } };
 
     protected override void OnShown()
     {

@@ -45,6 +45,29 @@ public sealed class HubTests
         Assert.True(game.Engine.QuitRequested);
     }
 
+    [Fact]
+    public void Leaving_the_exit_prompt_lets_nobody_into_a_closed_restaurant()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Hub.restaurantOpen = false;
+
+        game.Press("hud.exit");
+        game.Press("exit.no");
+
+        Assert.Empty(game.Customers);
+    }
+
+    [Fact]
+    public void The_hud_warns_when_a_start_finds_no_clean_plates()
+    {
+        using var game = TestGame.AfterTutorial();
+        Prefs.Set(GameScript.CleanDishesKey, 0);
+
+        game.QuitAndReturnAfter(TimeSpan.Zero);
+
+        Assert.True(game.IsShown("kitchen.few-plates"));
+    }
+
     [Theory]
     [InlineData("GooglePlay", false, 10)]
     [InlineData("Amazon", true, 10)]

@@ -93,7 +93,8 @@ public sealed partial class GameScript
         exitPop.Hide();
         ChangeGameMusic(0);
         CancelCusInvokes();
-        ActualSpawnCustomer();
+        if (TakesCustomers)
+            ActualSpawnCustomer();
         CustomerToinvoke();
     }
 

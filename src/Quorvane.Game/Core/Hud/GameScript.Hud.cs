@@ -56,6 +56,8 @@ public sealed partial class GameScript
         xpBar.Amount = xpPoints / XpForNextLevel;
         happyCustomersNetBar.Amount = happyCustomersNet / 100;
         platesNrText.Text = GetCleanDishesNr().Plain();
+        if (GetCleanDishesNr() == 0)
+            messageCleanDishes?.Show();
     }
 
     public void CheckIfButtonsAreVisible(bool designClosed)

@@ -7,11 +7,9 @@ public sealed class HideSocialLinks(Node FB_but, Node TW_but) : Component
     public const string MailingListKey = "openedTW";
     public const int Opened = 5;
 
-    public static void HideOpened(Node socialPage, Node mailingList)
+    protected override void OnShown()
     {
-        socialPage.Shown &= Prefs.Int(SocialPageKey) != Opened;
-        mailingList.Shown &= Prefs.Int(MailingListKey) != Opened;
+        FB_but.Shown &= Prefs.Int(SocialPageKey) != Opened;
+        TW_but.Shown &= Prefs.Int(MailingListKey) != Opened;
     }
-
-    protected override void OnStart() => HideOpened(FB_but, TW_but);
 }

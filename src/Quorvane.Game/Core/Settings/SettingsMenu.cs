@@ -97,7 +97,6 @@ public sealed class SettingsMenu(GameScript gameScript) : Component
 
     protected override void OnShown()
     {
-        HideSocialLinks.HideOpened(FB_but, TW_but);
         exit_But.Shown = GameConstan.buildType == GameConstan.BuildType.Mac;
         reviewBut.Shown = Prefs.Int(GameScript.ReviewSentKey) == 0;
         ShowSwitches();

@@ -7,7 +7,8 @@ static class SettingsView
     public static void AddTo(GameScript hub)
     {
         var menu = hub.settingsMenu = new SettingsMenu(hub);
-        hub.WindowLayer.With(Window(hub, menu).Carrying(menu), menu.langPop = LanguageList(menu), menu.promoPop = PasswordType.Build(hub));
+        var window = Window(hub, menu).Carrying(menu, new HideSocialLinks(menu.FB_but, menu.TW_but));
+        hub.WindowLayer.With(window, menu.langPop = LanguageList(menu), menu.promoPop = PasswordType.Build(hub));
         hub.noShareMessage = hub.notices.Add(
             Notice("settings.no-share", Icons.Camera, Text("UI.Settings.NoShare", TextStyle.Strong), GameScript.NoShareSeconds));
         hub.pauseBut.Pressed = hub.OpenSettingsMenu;

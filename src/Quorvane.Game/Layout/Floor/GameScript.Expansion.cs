@@ -33,6 +33,7 @@ public sealed partial class GameScript
         if (gemNum >= costIncreaseRestSize)
             BuyExpansion();
         UpdateStatistics(instant: false);
+        GameConstan.SaveExtraVarsToBrisal();
     }
 
     /// <summary>Blocks just the cells of walls and placed objects. That frees the locked ones, which walkers may then cross.</summary>
@@ -60,7 +61,6 @@ public sealed partial class GameScript
         achievements.AchievementsUpdate(AchievementGroup.Expansions);
         increaseSpacePopup.Hide();
         SaveVars();
-        GameConstan.SaveExtraVarsToBrisal();
     }
 
     void MoveLockedEdge()

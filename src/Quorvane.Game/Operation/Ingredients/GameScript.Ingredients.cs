@@ -29,7 +29,7 @@ public sealed partial class GameScript
         Prefs.Set(InitialStockKey, 1);
     }
 
-    public void OpenSupermarketWindow() => OpenWindow(supermarketWindow.Node, Sound.Button.Open);
+    public void OpenSupermarketWindow() => OpenWindow(supermarketWindow.Node);
 
     public void OpenSupermarketWindow(int indexType)
     {

@@ -6,7 +6,6 @@ namespace Quorvane.Game;
 public sealed partial class ObjectInfo
 {
     const float MarkerHeight = 1.3f;
-    const float CookingVolume = 0.4f;
 
     static readonly Colour[] SodaColours = [Palette.Butter, Palette.Walnut.Shade, Palette.Rose];
 
@@ -78,7 +77,7 @@ public sealed partial class ObjectInfo
             fixIcon = new Sprite(Effects.Broken) { Layer = Layers.DragItems }.Bobbing(overhead - new Vector2(0, 0.3f)),
             stoveTimer = new Placard(timer) { Layer = Layers.DragItems, LocalPosition = overhead + new Vector2(0, 0.5f) },
             cookmeterBg = new Placard(meter) { Layer = Layers.RotateSellStore },
-            cookSnd = new Node("sound").Hidden().Carrying(Speaker.Of(Clips.Cooking, loops: true, CookingVolume)));
+            cookSnd = new Node("sound").Hidden().Carrying(new MusicVolumeChecker(isSound: true), Speaker.Of(Clips.Cooking, loops: true)));
 
         // Players aim at what asks for the tap, as often as at the appliance under it.
         foreach (var marker in (Sprite[])[foodOnStove, stovePopupObj, fixIcon])
