@@ -63,6 +63,7 @@ public static partial class GameConstan
     static void ResetOnline()
     {
         DropCloudCopy();
+        cloudIsUnseen = false;
         friendsLevels = [];
         visitedFriend = VisitedFriend.Nobody;
     }

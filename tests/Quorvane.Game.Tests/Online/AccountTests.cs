@@ -45,6 +45,24 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void Progress_moves_to_a_second_device_through_a_hosted_server()
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new ServerProcess(("QUORVANE_DATA", folder.Path));
+        using (var first = TestGame.AfterTutorial(level: 9, arrange: UseServer))
+            first.LogIn("Ann");
+
+        using var second = TestGame.AfterTutorial(level: 3, arrange: UseServer);
+        second.LogIn("Ann");
+        second.ThroughReload(() => second.Press("sync.load"));
+
+        Assert.Equal(9, second.Hub.levelNum);
+        Assert.False(File.Exists(second.PathOf("backend.db")));
+
+        void UseServer(TestGame game) => game.Settings = game.Settings with { BackendAddress = server.Address.ToString() };
+    }
+
+    [Fact]
     public void The_profile_changes_name_and_avatar_and_its_stars_follow_the_score_down()
     {
         using var game = TestGame.LoggedIn();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Quorvane.Game.Tests;
 
@@ -64,6 +65,33 @@ public sealed class CloudCopyTests
         Assert.Equal("5", cloud.Data[DataKeys.Level]);
         game.QuitAndReturnAfter();
         Assert.Equal(5, game.Hub.levelNum);
+    }
+
+    [Fact]
+    public void After_a_failed_read_uploads_wait_until_the_copy_has_been_seen()
+    {
+        using var game = TestGame.LoggedIn();
+        using var cloud = new OtherPlayer(game, "Ann");
+        game.Quit();
+        cloud.Write(DataKeys.Level, "6");
+        RenameTable("player_data", "out_of_order");
+        game.Return();
+        game.Wait(0.3f);
+        RenameTable("out_of_order", "player_data");
+        Assert.True(GameConstan.IsLoggedInBrisal());
+
+        GameScript.DesignCloseSaveBrisal(saveStorage: true);
+        game.Step();
+        Assert.Equal(("6", false), (cloud.Data[DataKeys.Level], game.IsShown("sync")));
+        game.WaitUntil(() => game.IsShown("sync"));
+
+        void RenameTable(string from, string to)
+        {
+            using var database = new SqliteConnection($"Data Source={game.PathOf("backend.db")};Pooling=False");
+            database.Open();
+            using var rename = new SqliteCommand($"ALTER TABLE {from} RENAME TO {to}", database);
+            rename.ExecuteNonQuery();
+        }
     }
 
     [Fact]

@@ -117,6 +117,21 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void A_long_name_is_cut_and_stays_inside_its_card()
+    {
+        using var game = TestGame.LoggedIn();
+        var name = new string('W', 40);
+        using var friend = new OtherPlayer(game, name);
+        game.Press("hud.friends");
+        game.AddFriend(name);
+
+        var label = game.Find<Label>("friend.0.name");
+        Assert.Equal(name[..23] + "…", label.Text);
+        Assert.True(label.Fitting.IsCut);
+        Assert.InRange(label.CanvasBounds.Width, 1, game.Find<FaceButton>("friend.0.visit").CanvasBounds.Width);
+    }
+
+    [Fact]
     public void The_weekly_prize_is_paid_once()
     {
         using var game = TestGame.LoggedIn(prepare: game => game.Hub.cusTotalServed = 10);

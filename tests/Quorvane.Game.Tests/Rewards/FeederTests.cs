@@ -37,6 +37,19 @@ public sealed class FeederTests : IDisposable
     }
 
     [Fact]
+    public void The_editor_counts_a_move_and_a_stroke_of_paint_but_no_bought_furniture()
+    {
+        game.OpenDesign();
+        game.Move(game.Stove, 18, 30);
+        game.Buy(ItemFamily.Table, 0, 20, 30);
+        Assert.Equal("1=1 2=1 3=1 4=1", game.AchievementProgress);
+
+        game.Take(ItemFamily.Tile, 2);
+        game.Stroke((20, 30), (20, 31));
+        Assert.Equal("1=1 2=1 3=1 4=1 9=1 10=1 11=1 12=1", game.AchievementProgress);
+    }
+
+    [Fact]
     public void A_customer_who_eats_counts_for_the_dish_the_achievements_and_the_event()
     {
         var counter = game.Stock(game.Counters[0], new Dish((int)CookingTool.Stove, 7), 5);

@@ -12,6 +12,7 @@ public sealed partial class LoginBrisal : Component
     string userEmail = "";
     string userPassword = "";
     bool automaticLogin;
+    bool awaitsServer;
 
     public static bool RemembersAccount => Prefs.Has(PlayerIdKey);
 
@@ -72,7 +73,8 @@ public sealed partial class LoginBrisal : Component
 
     public void RetryInternet()
     {
-        if (!Reachability.HasInternet())
+        awaitsServer = !Reachability.HasInternet();
+        if (awaitsServer)
         {
             Reachability.forceReverification();
             return;
@@ -90,6 +92,13 @@ public sealed partial class LoginBrisal : Component
         CheckLoggedIn();
         if (hub.IsOwnRestaurant && Prefs.Has(GameScript.UserEmailKey))
             hub.loginRewardPopup.ShowUnlessClaimed();
+    }
+
+    // A retry's test answers some time after the press.
+    protected override void OnFrame()
+    {
+        if (awaitsServer && Reachability.HasInternet())
+            RetryInternet();
     }
 
     static void ReloadThisScene()
@@ -131,6 +140,7 @@ public sealed partial class LoginBrisal : Component
     {
         Log.Info("Congratulations, OnLoginSuccess!");
         Remember(playerId);
+        GameConstan.cloudIsUnseen = true;
         if (IsDestroyed)
             return;
 
@@ -178,6 +188,7 @@ public sealed partial class LoginBrisal : Component
     {
         Log.Info("Congratulations, OnRegisterSuccess!");
         Remember(playerId);
+        GameConstan.cloudIsUnseen = false;
         GameConstan.AddStuffUponRegistration();
         if (!IsDestroyed)
             ReloadThisScene();

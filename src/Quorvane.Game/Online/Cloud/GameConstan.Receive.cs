@@ -6,6 +6,9 @@ public static partial class GameConstan
     /// <summary>A cloud copy that was judged better than the local progress.</summary>
     public static IReadOnlyDictionary<string, string>? tempReceivedResult;
 
+    /// <summary>The cloud copy has not been compared with the local progress since the last login, so it may be the better one.</summary>
+    public static bool cloudIsUnseen;
+
     public static bool syncAvailable => tempReceivedResult is not null;
 
     public static void DropCloudCopy() => tempReceivedResult = null;
@@ -37,6 +40,7 @@ public static partial class GameConstan
         if (!IsLoggedInBrisal() || LiveHub is not { isFriendLocation: false } hub)
             return;
 
+        cloudIsUnseen = false;
         if (data.GetValueOrDefault(DataKeys.FriendGift) is { Length: > 0 } sender)
             hub.friendGifts.OpenGiftFriendWindow(sender);
         if (data.GetValueOrDefault(DataKeys.LoggedInByInvite) == FriendGifts.Invited)

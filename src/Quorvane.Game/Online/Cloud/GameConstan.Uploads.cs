@@ -7,7 +7,8 @@ public static partial class GameConstan
     public const int GiftsInCloud = 19;
 
     /// <summary>Null while nothing may be uploaded: a visit shows another's restaurant, and a better copy must await the choice.</summary>
-    static GameScript? UploadingHub => IsLoggedInBrisal() && !syncAvailable && LiveHub is { isFriendLocation: false } hub ? hub : null;
+    static GameScript? UploadingHub =>
+        IsLoggedInBrisal() && !cloudIsUnseen && !syncAvailable && LiveHub is { isFriendLocation: false } hub ? hub : null;
 
     public static void SaveVarsToBrisal()
     {

@@ -4,6 +4,7 @@ namespace Quorvane.Game;
 public sealed class SyncProgress : Component
 {
     const float OpeningDelay = 0.1f;
+    const float RereadSeconds = 20;
 
     static readonly (string Key, Picture Icon)[] Compared =
         [(DataKeys.Level, Icons.LevelBadge), (DataKeys.Xp, Icons.Xp), (DataKeys.Coins, Icons.Coin), (DataKeys.Gems, Icons.Gem)];
@@ -58,6 +59,7 @@ public sealed class SyncProgress : Component
 
     protected override void OnStart()
     {
+        Every(RereadSeconds, RereadIfUnseen);
         if (GameConstan.syncAvailable)
             Offer();
     }
@@ -70,6 +72,13 @@ public sealed class SyncProgress : Component
 
         chosen.SyncData();
         GameConstan.DropCloudCopy();
+    }
+
+    // Uploads wait for a read, so one that failed is tried again.
+    static void RereadIfUnseen()
+    {
+        if (GameConstan.cloudIsUnseen)
+            GameConstan.BrisalReceiveUserData();
     }
 
     static Widget Side(

@@ -34,6 +34,13 @@ public sealed partial class FriendMenu : Component
             RefreshFriends();
     }
 
+    // The window may be opened while the automatic login is still under way.
+    protected override void OnFrame()
+    {
+        if (notLoggedIn.Shown && GameConstan.IsLoggedInBrisal())
+            OnShown();
+    }
+
     protected override void OnHidden() => menuLeaderboard.Hide();
 
     static int GetFriendAvatar(string playerId)

@@ -45,10 +45,15 @@ sealed class AllTimeBoard : Component
     void OnAroundPlayer(IReadOnlyList<BoardEntry> entries)
     {
         // A player who is not among these ranks gets to see the best.
-        if (entries is [var first, ..] && first.Position + ranksPerPage < maxPages * ranksPerPage)
-            Print(entries);
-        else
+        if (entries is not [var first, ..] || first.Position + ranksPerPage >= maxPages * ranksPerPage)
+        {
             LoadPageOf(0);
+            return;
+        }
+
+        Log.Info($"startPos = {first.Position}");
+        Log.Info($"endPos = {first.Position + entries.Count}");
+        Print(entries);
     }
 
     void LoadPageOf(int rank)

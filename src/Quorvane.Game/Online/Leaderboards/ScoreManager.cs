@@ -47,6 +47,13 @@ sealed class ScoreManager : Component
         leaderboardTotals.AllowPagingSoon();
     }
 
+    // A retry's test answers some time after the press.
+    protected override void OnFrame()
+    {
+        if (noInternetPop.Shown && Reachability.HasInternet())
+            CheckInternet();
+    }
+
     protected override void OnHidden() => leaderboardTotals.View.Hide();
 
     void RetryInternet()
@@ -98,6 +105,7 @@ sealed class ScoreManager : Component
 
     Widget? AddFriendButton(BoardEntry entry)
     {
+        Log.Info("PrintLocalLeaderboardData");
         if (LoginBrisal.IsPlayer(entry.PlayerId) || GameConstan.IsUserFriendOfPlayer(entry.PlayerId))
             return null;
 
