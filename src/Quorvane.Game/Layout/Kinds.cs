@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>The names of kinds and facings, as the save files and the grid hold them. "f" and "b" are the front and back pictures.</summary>
+/// <summary>The names of kinds and facings, as saves and the grid hold them. "f" and "b" are the front and back pictures.</summary>
 public static class Kinds
 {
     public const string FrontChair = "fChair";
@@ -38,7 +38,8 @@ public static class Kinds
     };
 
     /// <summary>Whether it is something that stands on the floor.</summary>
-    public static bool IsFurniture(string? kind) => kind == Post || (FamilyOf(kind) is not null && kind is not (Door or Window or WallDecor));
+    public static bool IsFurniture(string? kind) =>
+        kind == Post || (FamilyOf(kind) is not null && kind is not (Door or Window or WallDecor));
 
     public static bool IsBack(string kind) => kind is BackChair or BackCounter or BackAppli;
 

@@ -9,7 +9,8 @@ static class TownScene
         var city = new CityScene(hub.loadingScreen);
         scene.World.With(new Node("hub").Carrying(hub), TownMap.Build(hub));
         hub.HudLayer.Add(
-            RoundButton("town.back", Icons.Home, "UI.Town.Back", city.GoBackToGameplay, Palette.Butter, 132).At(Anchor.BottomLeft, 40, -46));
+            RoundButton("town.back", Icons.Home, "UI.Town.Back", city.GoBackToGameplay, Palette.Butter, 132)
+                .At(Anchor.BottomLeft, 40, -46));
         SupermarketWindow.AddTo(hub);
         OnlineSetup.AddTo(scene, hub);
         HubScene.Finish(scene, hub);

@@ -32,7 +32,8 @@ public sealed class Swipe(GameScript gameScript) : Component
     public void SetCanMove(bool value) => cameraCanMove = value;
 
     public bool CanDragMoveCam() =>
-        gameScript.isFriendLocation || (gameScript.tutorial.IsFinished && !gameScript.designbuttonProcess.scrollingThroughListOfItemsInCategory);
+        gameScript.isFriendLocation
+            || (gameScript.tutorial.IsFinished && !gameScript.designbuttonProcess.scrollingThroughListOfItemsInCategory);
 
     public float DependingOnZoom() => 5 / cameraM.Size;
 
@@ -49,7 +50,8 @@ public sealed class Swipe(GameScript gameScript) : Component
 
     public void MapBoundries()
     {
-        cameraM.Position = new Vector2(Within(cameraM.Position.X, limit_xMin, limit_xMax), Within(cameraM.Position.Y, limit_yMin, limit_yMax));
+        cameraM.Position = new Vector2(
+            Within(cameraM.Position.X, limit_xMin, limit_xMax), Within(cameraM.Position.Y, limit_yMin, limit_yMax));
 
         static float Within(float value, float least, float most) => value < least ? least + 0.1f : value > most ? most - 0.1f : value;
     }

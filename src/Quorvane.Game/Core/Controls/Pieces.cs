@@ -15,7 +15,8 @@ public static class Pieces
 
     /// <summary>Slowly turning rays behind a prize.</summary>
     public static Widget Celebrated(Widget prize, float size) => Overlay(
-        new PictureView(Effects.Rays) { Tint = Palette.Butter }.Size(size * 1.15f, size * 1.15f).Animated((rays, seconds) => rays.Rotation = seconds * 14),
+        new PictureView(Effects.Rays) { Tint = Palette.Butter }.Size(size * 1.15f, size * 1.15f)
+            .Animated((rays, seconds) => rays.Rotation = seconds * 14),
         prize).Size(size, size);
 
     /// <summary>A hidden line of news for the top of the screen, which hides itself again some seconds after it is shown.</summary>

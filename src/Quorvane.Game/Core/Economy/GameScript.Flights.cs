@@ -28,7 +28,8 @@ public sealed partial class GameScript
 
     public void AddCinematicXpDelay(float delayTime, int xpVal, Vector2 position) => Launch(Experience, xpVal, position, delayTime);
 
-    static Template FlightToken(Picture icon) => new(() => Row(Value("", TextStyle.Outlined.Sized(34)), Icon(icon, 54)).Gap(6).At(Anchor.TopLeft));
+    static Template FlightToken(Picture icon) =>
+        new(() => Row(Value("", TextStyle.Outlined.Sized(34)), Icon(icon, 54)).Gap(6).At(Anchor.TopLeft));
 
     void Launch(Currency currency, int amount, Vector2 position, float delay)
     {

@@ -101,7 +101,8 @@ public sealed partial class GameScript
     {
         FoodItems[] catalogues =
         [
-            Recipes.Stove, Recipes.Oven, Recipes.Sushi, Recipes.Grill, Recipes.Coffee, Recipes.Soda, Recipes.Popcorn, Recipes.Donut, Recipes.Icecream,
+            Recipes.Stove, Recipes.Oven, Recipes.Sushi, Recipes.Grill,
+            Recipes.Coffee, Recipes.Soda, Recipes.Popcorn, Recipes.Donut, Recipes.Icecream,
         ];
 
         return

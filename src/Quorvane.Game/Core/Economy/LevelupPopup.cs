@@ -20,7 +20,8 @@ public sealed class LevelupPopup : Component
     public static PopupFrame Build(GameScript hub)
     {
         var popup = hub.levelUp = new LevelupPopup();
-        var number = Value("", TextStyle.Outlined with { Size = 92, Outline = Palette.Sky.Outline }).Size(136, 110).Into(out popup.levelVar);
+        var number = Value("", TextStyle.Outlined with { Size = 92, Outline = Palette.Sky.Outline })
+            .Size(136, 110).Into(out popup.levelVar);
         return Popup("level-up", "UI.LevelUp.Title", null, NarrowestFrame,
             Row(
                 Earned("UI.LevelUp.Experience", Amount(Icons.Xp, out popup.xpVar, 44)),
@@ -58,5 +59,6 @@ public sealed class LevelupPopup : Component
 
     static bool IsWall(Unlock unlock) => unlock.Kind == ItemShelf.WordOf(ItemFamily.Wall);
 
-    static Widget Earned(string key, Widget amount) => Panel(Skin.Card, Column(Text(key, TextStyle.Caption.Sized(26)), amount).Gap(8)).Pad(16).Size(300, 150);
+    static Widget Earned(string key, Widget amount) =>
+        Panel(Skin.Card, Column(Text(key, TextStyle.Caption.Sized(26)), amount).Gap(8)).Pad(16).Size(300, 150);
 }

@@ -14,8 +14,9 @@ public sealed class TipsWindow : Component
 
     static Picture[] Pictures =>
     [
-        Icons.Book, Icons.ServingBowl, Icons.Smile, Icons.Chair, Icons.Clock, Icons.Plates, Icons.Town, Icons.Staff, Icons.Design, Icons.Expand,
-        Icons.Xp, Icons.Gem, Icons.Booster, Icons.Tax, Icons.Friends, Icons.Puzzle, Icons.Daily, Icons.Trophy, Icons.Home,
+        Icons.Book, Icons.ServingBowl, Icons.Smile, Icons.Chair, Icons.Clock, Icons.Plates, Icons.Town,
+        Icons.Staff, Icons.Design, Icons.Expand, Icons.Xp, Icons.Gem, Icons.Booster, Icons.Tax,
+        Icons.Friends, Icons.Puzzle, Icons.Daily, Icons.Trophy, Icons.Home,
     ];
 
     public static PopupFrame Build(GameScript hub)
@@ -24,7 +25,8 @@ public sealed class TipsWindow : Component
         return Popup("tips", "UI.Tips.Title", () => hub.CloseWindow(tips.Node), 1000,
             Panel(Skin.Page, Row(
                 Icon(null, 170).Into(out tips.picture),
-                Value("", TextStyle.Body.Sized(34).AtStart).Named("tips.text").Grow().Into(out tips.text)).Gap(36)).Pad(40, 24).High(300).Fill(),
+                Value("", TextStyle.Body.Sized(34).AtStart).Named("tips.text").Grow().Into(out tips.text)).Gap(36))
+                    .Pad(40, 24).High(300).Fill(),
             Row(
                 Button("tips.previous", tips.ClickPrev, Icon(Icons.ArrowLeft, 48)).In(Palette.Teal).Wide(170).Into(out tips.prevBut),
                 Value().Wide(200).Into(out tips.place),

@@ -31,8 +31,9 @@ public sealed partial class LoadData
         foreach (var cell in gameScript.tileManager.grid)
         {
             var (row, col) = (cell.X, cell.Y);
-            if (gameScript.newDataBase[ItemFamily.Tile].Has(data.tileSpriteNum![row, col]))
-                (cell.spriteName, cell.IsWall, cell.Visibility) = (data.tileSpriteNum[row, col], data.tileWalkNum![row, col], data.tileVisibleNum![row, col]);
+            var saved = (Tile: data.tileSpriteNum![row, col], data.tileWalkNum![row, col], data.tileVisibleNum![row, col]);
+            if (gameScript.newDataBase[ItemFamily.Tile].Has(saved.Tile))
+                (cell.spriteName, cell.IsWall, cell.Visibility) = saved;
             else
                 Skip(SaveFile.Tiles, (row, col));
         }

@@ -77,7 +77,8 @@ public sealed partial class LoadData
         InitNewFieldsForOldUsers(data);
 
         // Counters come first: an appliance may stand on one.
-        var inOrder = Enumerable.Range(0, data.objLength).Where(i => Kinds.IsFurniture(data.Name![i])).OrderBy(i => Kinds.FamilyOf(data.Name![i]) switch
+        var furniture = Enumerable.Range(0, data.objLength).Where(i => Kinds.IsFurniture(data.Name![i]));
+        var inOrder = furniture.OrderBy(i => Kinds.FamilyOf(data.Name![i]) switch
         {
             ItemFamily.Counter => 0,
             ItemFamily.Appli => 1,
@@ -92,7 +93,8 @@ public sealed partial class LoadData
     {
         var (tool, dish) = (data.cookingToolNrNew![i], data.foodItemIdNew![i]);
         return tool >= 0 && tool < Recipes.All.Count && dish >= 0 && dish <= Recipes.Of(tool).Count
-            && float.IsFinite(data.foodItemCountNew![i] + data.hrs1New![i] + data.mins1New![i] + data.secs1New![i] + data.secsTotal1New![i]);
+            && float.IsFinite(data.foodItemCountNew![i])
+            && float.IsFinite(data.hrs1New![i] + data.mins1New![i] + data.secs1New![i] + data.secsTotal1New![i]);
     }
 
     void PlaceObject(PlayerData data, int i)

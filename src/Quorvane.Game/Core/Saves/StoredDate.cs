@@ -11,5 +11,7 @@ public static class StoredDate
 
     /// <summary>Null if it is absent, or can't be parsed, as after a change of culture.</summary>
     public static DateTime? Read(string key) =>
-        DateTime.TryParseExact(Prefs.Text(key), ShortDateLongTime, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(Prefs.Text(key), ShortDateLongTime, CultureInfo.CurrentCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
 }

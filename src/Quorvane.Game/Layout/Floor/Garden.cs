@@ -36,12 +36,19 @@ public sealed class Garden(TileManager tileManager) : Component
     }
 
     bool IsInTheWay(GroundProp prop) =>
-        !IsBehindWalls(prop) && prop.Row > tileManager.xLockedRows + 0.5f - Clearance && prop.Col > tileManager.yLockedCols + 0.5f - Clearance;
+        !IsBehindWalls(prop) && prop.Row > tileManager.xLockedRows + 0.5f - Clearance
+            && prop.Col > tileManager.yLockedCols + 0.5f - Clearance;
 
     /// <summary>The kerb of one cell on the restaurant's edge, and the hedge beyond it unless an arrow lies there.</summary>
     void Border(int row, int col, bool mirrored, int cellsPastArrow)
     {
-        Node.Add(new Sprite(Grounds.Kerb) { Layer = Layers.Floor, Order = KerbOrder, Mirrored = mirrored, LocalPosition = TileManager.PositionOf(row, col) });
+        Node.Add(new Sprite(Grounds.Kerb)
+        {
+            Layer = Layers.Floor,
+            Order = KerbOrder,
+            Mirrored = mirrored,
+            LocalPosition = TileManager.PositionOf(row, col),
+        });
         if (cellsPastArrow is >= -1 and <= 1)
             return;
 

@@ -41,7 +41,8 @@ public sealed partial class TileManager
         arrow.Order = OrderOf(row, col);
     }
 
-    void CreateArrows() => Node.With(Offer(arrow1Right, TileArrow.Right), Offer(arrow2Left, TileArrow.Left), arrow1RightLocked, arrow2LeftLocked);
+    void CreateArrows() =>
+        Node.With(Offer(arrow1Right, TileArrow.Right), Offer(arrow2Left, TileArrow.Left), arrow1RightLocked, arrow2LeftLocked);
 
     Sprite Offer(Sprite arrow, string side) => arrow
         .Carrying(Collider.Box(new Vector2(1.8f, 1.1f)), new TileArrow(gameScript, side))

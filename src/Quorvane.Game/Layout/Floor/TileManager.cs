@@ -1,6 +1,8 @@
 namespace Quorvane.Game;
 
-/// <summary>The floor: 25 rows by 36 columns, with the walls on the last of each. Rows run to the upper left, columns to the upper right.</summary>
+/// <summary>
+/// The floor: 25 rows by 36 columns, with the walls on the last of each. Rows run to the upper left, columns to the upper right.
+/// </summary>
 public sealed partial class TileManager(GameScript gameScript) : Component
 {
     public const int gridRowsX = 25;
@@ -81,13 +83,18 @@ public sealed partial class TileManager(GameScript gameScript) : Component
 
     public void setNum(int row, int col, int index) => grid[row, col].spriteName = index;
 
-    public void PutCorrectSprite(int row, int col) => tileMatrix[row, col].Picture = gameScript.newDataBase.tileImgs[grid[row, col].spriteName];
+    public void PutCorrectSprite(int row, int col) =>
+        tileMatrix[row, col].Picture = gameScript.newDataBase.tileImgs[grid[row, col].spriteName];
 
     public void ShowGridMap()
     {
         gridMap.DestroyChildren();
         foreach (var cell in Cells.Where(cell => IsInside(cell.X, cell.Y) && !IsWallCell(cell.X, cell.Y)))
-            gridMap.Add(new Sprite(TileArt.CellGrid) { Layer = Layers.Floor, Order = GridOverlayOrder, LocalPosition = PositionOf(cell.X, cell.Y) });
+        {
+            var place = PositionOf(cell.X, cell.Y);
+            gridMap.Add(new Sprite(TileArt.CellGrid) { Layer = Layers.Floor, Order = GridOverlayOrder, LocalPosition = place });
+        }
+
         gridMap.Show();
     }
 

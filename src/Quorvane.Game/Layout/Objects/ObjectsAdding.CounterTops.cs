@@ -40,7 +40,8 @@ public sealed partial class ObjectsAdding
         Log.Info($"DisconnectCounterAndApplience{placed.Node}");
     }
 
-    static bool HasRoomFor(ObjectInfo counter, ObjectInfo placed) => (counter.child is null || counter.child == placed) && counter.foodItemCount == 0;
+    static bool HasRoomFor(ObjectInfo counter, ObjectInfo placed) =>
+        (counter.child is null || counter.child == placed) && counter.foodItemCount == 0;
 
     ObjectInfo? CounterStandingOn(int row, int col) =>
         WhatCounterIsInThatPosition(row, col) is var index and not NoCounter

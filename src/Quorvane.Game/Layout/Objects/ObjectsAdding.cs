@@ -30,7 +30,8 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
     }
 
     /// <summary>The one way onto the floor.</summary>
-    public ObjectInfo AddObjectToGame(int row, int col, Picture picture, string itName, int arrayVal, bool flips, string perspective, int eatsCells)
+    public ObjectInfo AddObjectToGame(
+        int row, int col, Picture picture, string itName, int arrayVal, bool flips, string perspective, int eatsCells)
     {
         var placed = TakeFromPool(itName, arrayVal);
         placed.Initialization(row, col, picture, itName, arrayVal, flips, perspective);
@@ -60,7 +61,8 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
     public ObjectInfo Place(int row, int col, string kind, int index = 0)
     {
         var eatsCells = kind == Kinds.FloorDecor && gameScript.newDataBase.floorDecorNineSquare[index] ? TileManager.NineCells : 0;
-        return AddObjectToGame(row, col, PictureOf(kind, index)!, kind, index, false, Kinds.IsBack(kind) ? Kinds.Back : Kinds.Front, eatsCells);
+        var perspective = Kinds.IsBack(kind) ? Kinds.Back : Kinds.Front;
+        return AddObjectToGame(row, col, PictureOf(kind, index)!, kind, index, false, perspective, eatsCells);
     }
 
     public void FirstTimeGenerateItems()
@@ -127,7 +129,8 @@ public sealed partial class ObjectsAdding(GameScript gameScript) : Component
 
     Sprite Make(ItemFamily? family, ObjectInfo.AppliType type)
     {
-        var sprite = new Sprite { Group = new DrawGroup(Layers.InsideObjs) }.Carrying(new ObjectInfo(gameScript) { appliType = type }, Collider.OfPicture());
+        var sprite = new Sprite { Group = new DrawGroup(Layers.InsideObjs) }
+            .Carrying(new ObjectInfo(gameScript) { appliType = type }, Collider.OfPicture());
         if (family is ItemFamily.Counter or ItemFamily.Appli)
             sprite.Attach(new TouchScript(gameScript) { isCounter = family == ItemFamily.Counter, isAppli = family == ItemFamily.Appli });
         if (family == ItemFamily.Counter)

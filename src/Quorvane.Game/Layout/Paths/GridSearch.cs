@@ -62,13 +62,15 @@ public class GridSearch<TNode, TContext> where TNode : IPathNode<TContext>
 
     protected virtual double Heuristic(PathNode start, PathNode end) => double.Hypot(start.X - end.X, start.Y - end.Y);
 
-    protected virtual double NeighborDistance(PathNode start, PathNode end) => (Math.Abs(start.X - end.X) + Math.Abs(start.Y - end.Y)) switch
+    protected virtual double NeighborDistance(PathNode start, PathNode end) => StepsBetween(start, end) switch
     {
         0 => 0,
         1 => 1,
         2 => SQRT_2,
         _ => throw new ArgumentException("The nodes are not neighbours."),
     };
+
+    static int StepsBetween(PathNode start, PathNode end) => Math.Abs(start.X - end.X) + Math.Abs(start.Y - end.Y);
 
     LinkedList<TNode> RouteTo(PathNode goal)
     {
