@@ -68,6 +68,34 @@ public sealed class HubTests
         Assert.True(game.IsShown("kitchen.few-plates"));
     }
 
+    [Fact]
+    public void A_counter_that_was_served_from_loses_its_tint_at_the_next_press()
+    {
+        using var game = TestGame.AfterTutorial();
+        var counter = game.Counters[0];
+        game.Objects.SetSelectedObj(counter);
+        counter.ShortSelectAnim();
+
+        game.PointerDown(game.ScreenPointOf(18, 30));
+
+        Assert.Equal(Colour.Plain, counter.Sprite.Tint);
+    }
+
+    [Fact]
+    public void A_payment_chimes_once_and_a_cooking_dish_sizzles()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Cook(game.Stove, dish: 2);
+        game.Wait(1);
+        Assert.True(game.Stove.cookSnd.Get<Speaker>().Channel is { IsPlaying: true, Volume: 0.5f });
+
+        game.Objects.CustomerGem(game.Objects.allSpawnedTables[0]);
+        var chime = game.Objects.Node.Children.Single(node => node is { Name: "chime", Shown: true });
+        Assert.Equal(0.5f, chime.Get<Speaker>().Channel.Volume);
+        game.Wait(0.7f);
+        Assert.False(chime.IsVisible);
+    }
+
     [Theory]
     [InlineData("GooglePlay", false, 10)]
     [InlineData("Amazon", true, 10)]

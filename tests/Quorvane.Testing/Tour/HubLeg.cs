@@ -18,7 +18,7 @@ sealed class HubLeg : TourLeg
         game.Press("expansion.buy");
 
         game.Hub.AddXp(9);
-        Show("level-up", game, after: 3);
+        Show("level-up", game, after: 4.5f);
         game.Press("level-up.claim");
 
         game.Hub.tempProfits = 2345;
