@@ -114,6 +114,8 @@ public sealed partial class ObjectsAdding
             return;
 
         selection.selected = false;
+        if (selection.IsCounter)
+            selection.ShortDeselectAnim();
         if (hit is null && selection.IsCounter)
             selection.MsgNill();
     }
