@@ -9,7 +9,9 @@ sealed class TourPictures(string folder, string? language, Vector2? size) : ITou
     public static int Write(string folder, string[] arguments)
     {
         var language = Option("--language");
-        var size = Option("--size")?.Split('x') is [var width, var height] ? new Vector2(int.Parse(width), int.Parse(height)) : (Vector2?)null;
+        var size = Option("--size")?.Split('x') is [var width, var height]
+            ? new Vector2(int.Parse(width), int.Parse(height))
+            : (Vector2?)null;
         var named = arguments.Where((word, i) => !word.StartsWith("--") && (i == 0 || !arguments[i - 1].StartsWith("--"))).ToList();
         var legs = TourLeg.All().Where(leg => named.Count == 0 || named.Contains(leg.Name)).ToList();
         if (legs.Count < named.Count || (language is not null && Languages.All.All(known => known.Name != language)))

@@ -10,12 +10,14 @@ public static class ItemTexts
     static readonly Lazy<Keys[]> All = new(() =>
     [
         .. Enum.GetValues<ItemFamily>().SelectMany(family => ItemCatalogue.Of(family).Select((item, index) => new Keys(
-            TitleKey(family, index), InfoKey(family, index), $"Item.Design.{family}.{item.Row.Design}", $"Item.About.{family}.{item.Row.Design}",
+            TitleKey(family, index), InfoKey(family, index),
+            $"Item.Design.{family}.{item.Row.Design}", $"Item.About.{family}.{item.Row.Design}",
             item.Row.Theme is null ? null : $"Item.Theme.{item.Row.Theme}"))),
     ]);
 
     /// <summary>The authored keys that titles and descriptions are made from.</summary>
-    public static IEnumerable<string> SourceKeys => All.Value.SelectMany(keys => new[] { keys.Design, keys.About, keys.Theme }).OfType<string>();
+    public static IEnumerable<string> SourceKeys =>
+        All.Value.SelectMany(keys => new[] { keys.Design, keys.About, keys.Theme }).OfType<string>();
 
     public static string TitleKey(ItemFamily family, int index) => $"Item.Title.Categ{(int)family}.itemNr{index}";
 

@@ -136,7 +136,8 @@ sealed class Atlas(IDisplay display)
 
 /// <summary>A picture at one scale, on its page.</summary>
 /// <param name="Corner">The patch's top left, in pixels from the picture's pivot.</param>
-sealed record Patch(Atlas Owner, Picture Picture, float WantedScale, float Scale, Vector2 Corner, int Page, int X, int Y, int Width, int Height)
+sealed record Patch(
+    Atlas Owner, Picture Picture, float WantedScale, float Scale, Vector2 Corner, int Page, int X, int Y, int Width, int Height)
 {
     readonly Vector2 pivot = new Vector2(X, Y) - Corner;
 

@@ -24,7 +24,8 @@ public sealed class Painter
     internal DrawList List { get; } = new();
 
     /// <summary>Draws a picture with its pivot at <paramref name="at"/>.</summary>
-    public void Draw(Picture picture, Vector2 at, Colour tint, float scale = 1) => Draw(picture, at, tint, scale, BakingScale(Density * scale));
+    public void Draw(Picture picture, Vector2 at, Colour tint, float scale = 1) =>
+        Draw(picture, at, tint, scale, BakingScale(Density * scale));
 
     /// <summary>Draws a picture's body as large as fits the box or, if it is to cover the box, as small as does that.</summary>
     public void Fit(Picture picture, Rect box, Colour tint, bool cover = false)

@@ -62,7 +62,8 @@ public sealed class Shape
         ((Shape)"M0,.9c-1.7,-1.1 -.8,-2.3 0,-1.35c.8,-.95 1.7,.25 0,1.35Z").Scaled(size, size).Moved(x, y);
 
     /// <summary>An ellipse with a scalloped edge, for leaves, clouds, cream and curls.</summary>
-    public static Shape Puff(float x, float y, float radiusX, float radiusY, int lobes, int seed = 0, float jitter = 0.07f, float roundness = 0.6f)
+    public static Shape Puff(
+        float x, float y, float radiusX, float radiusY, int lobes, int seed = 0, float jitter = 0.07f, float roundness = 0.6f)
     {
         var random = new Random(seed);
         var points = new SKPoint[lobes];

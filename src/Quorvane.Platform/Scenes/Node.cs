@@ -46,7 +46,9 @@ public class Node(string name = "")
     public Vector2 Position
     {
         get => Parent is null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.ToWorld);
-        set => LocalPosition = Parent is not null && Matrix3x2.Invert(Parent.ToWorld, out var toParent) ? Vector2.Transform(value, toParent) : value;
+        set => LocalPosition = Parent is not null && Matrix3x2.Invert(Parent.ToWorld, out var toParent)
+            ? Vector2.Transform(value, toParent)
+            : value;
     }
 
     internal Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;

@@ -59,7 +59,8 @@ public sealed class Particles : Drawable
         foreach (var particle in live)
         {
             var age = particle.Age / style.Life;
-            var place = particle.Origin + particle.Velocity * particle.Age - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2);
+            var place = particle.Origin + particle.Velocity * particle.Age
+                - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2);
             painter.ToScreen = Matrix3x2.CreateScale(float.Lerp(style.StartScale, style.EndScale, age) / largest)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(place * new Vector2(1, -1) * Picture.UnitsPerWorldUnit) * toScreen;

@@ -35,7 +35,8 @@ sealed class Schedule(Scene scene)
     public void Add(Component owner, Action action, float delay, float? interval) =>
         calls.Add(new Call(owner, action, interval) { Due = scene.Time + delay });
 
-    public bool IsPending(Component owner, Action action) => calls.Exists(call => !call.IsDone && call.Owner == owner && call.Action == action);
+    public bool IsPending(Component owner, Action action) =>
+        calls.Exists(call => !call.IsDone && call.Owner == owner && call.Action == action);
 
     public void Cancel(Component owner, Action? action)
     {
@@ -79,7 +80,8 @@ sealed class Schedule(Scene scene)
 
         for (var i = 0; i < routines.Count; i++)
         {
-            if (routines[i] is { IsDone: false, Owner.IsDestroyed: false } routine && routine.Due <= now && routine.WaitingSince < scene.Frame)
+            if (routines[i] is { IsDone: false, Owner.IsDestroyed: false } routine
+                && routine.Due <= now && routine.WaitingSince < scene.Frame)
                 Resume(routine);
         }
 

@@ -9,7 +9,8 @@ sealed class WorldSorter
     const int OrderBits = 12;
     const int RankBits = OrderBits + 3;
 
-    public static readonly Matrix3x2 FromPictureUnits = Matrix3x2.CreateScale(1 / Picture.UnitsPerWorldUnit, -1 / Picture.UnitsPerWorldUnit);
+    public static readonly Matrix3x2 FromPictureUnits =
+        Matrix3x2.CreateScale(1 / Picture.UnitsPerWorldUnit, -1 / Picture.UnitsPerWorldUnit);
 
     readonly List<(Drawable Node, Matrix3x2 ToScreen, float Opacity)> found = [];
     readonly List<ulong> keys = [];
@@ -21,7 +22,9 @@ sealed class WorldSorter
         while (group is { Group: null })
             group = group.Parent;
 
-        return node is Drawable drawable ? Key(drawable, group?.Group, 0, 0) : Key(Rank(group?.Group?.Layer ?? 0, group?.Group?.Order ?? 0), 0, 0, 0);
+        return node is Drawable drawable
+            ? Key(drawable, group?.Group, 0, 0)
+            : Key(Rank(group?.Group?.Layer ?? 0, group?.Group?.Order ?? 0), 0, 0, 0);
     }
 
     public void Draw(Node world, Camera camera, Painter painter)
@@ -44,7 +47,9 @@ sealed class WorldSorter
     /// <summary>A node's scale to the nearest doubling, so that a pulse or a pop bakes nothing new.</summary>
     static float RestingScale(Matrix3x2 toScreen, float pixelsPerUnit)
     {
-        var squared = Math.Max(toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12, toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
+        var squared = Math.Max(
+            toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12,
+            toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
         return (MathF.Sqrt(squared) / pixelsPerUnit) switch
         {
             > 1.3f => 2,
@@ -56,13 +61,16 @@ sealed class WorldSorter
     static ulong Key(Drawable node, DrawGroup? group, int groupIndex, int index)
     {
         var own = Rank(node.Layer, node.Order);
-        return group is null || node.Layer > group.Layer ? Key(own, index, 0, index) : Key(Rank(group.Layer, group.Order), groupIndex, own, index);
+        return group is null || node.Layer > group.Layer
+            ? Key(own, index, 0, index)
+            : Key(Rank(group.Layer, group.Order), groupIndex, own, index);
     }
 
     static ulong Key(ulong outer, int groupIndex, ulong inner, int index) =>
         ((outer << IndexBits | (uint)groupIndex) << RankBits | inner) << IndexBits | (uint)index;
 
-    static ulong Rank(int layer, int order) => (uint)(layer << OrderBits | Math.Clamp(order + (1 << OrderBits - 1), 0, (1 << OrderBits) - 1));
+    static ulong Rank(int layer, int order) =>
+        (uint)(layer << OrderBits | Math.Clamp(order + (1 << OrderBits - 1), 0, (1 << OrderBits) - 1));
 
     void Collect(Node node, in Matrix3x2 parentToScreen, float opacity, DrawGroup? group, int groupIndex)
     {

@@ -13,7 +13,8 @@ static class Scripts
 
     public static bool IsGap(Rune rune) => rune.Value is ' ' or InvisibleSpace or '\u3000';
 
-    public static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+    public static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     public static bool MayBreak(Rune before, Rune after)
     {
@@ -52,7 +53,8 @@ static class Scripts
         static bool Nearest(IEnumerable<bool?> side) => side.FirstOrDefault(direction => direction is not null) ?? true;
     }
 
-    static bool IsRightToLeft(Rune rune) => rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+    static bool IsRightToLeft(Rune rune) =>
+        rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
 
     static bool IsThai(Rune rune) => rune.Value is >= 0x0E00 and <= 0x0E7F;
 

@@ -13,7 +13,8 @@ public enum TextAlign
 /// <param name="Size">In canvas pixels.</param>
 /// <param name="Wraps">Whether a label asks for the height of more lines, rather than shrink.</param>
 public sealed record TextStyle(
-    float Size, Colour Colour, Colour? Outline = null, FontWeight Weight = FontWeight.Heavy, TextAlign Align = TextAlign.Centre, bool Wraps = false)
+    float Size, Colour Colour, Colour? Outline = null, FontWeight Weight = FontWeight.Heavy,
+    TextAlign Align = TextAlign.Centre, bool Wraps = false)
 {
     public static readonly TextStyle Heading = new(36, Palette.Ink);
     public static readonly TextStyle Strong = new(30, Palette.Ink);

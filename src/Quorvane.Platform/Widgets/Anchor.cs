@@ -1,6 +1,8 @@
 namespace Quorvane.Platform.Widgets;
 
-/// <summary>Where a widget sits in the room it is given, from 0 to 1 each way. Null stretches it, unless it has a size of its own.</summary>
+/// <summary>
+/// Where a widget sits in the room it is given, from 0 to 1 each way. Null stretches it, unless it has a size of its own.
+/// </summary>
 public readonly record struct Anchor(float? X, float? Y)
 {
     public static readonly Anchor TopLeft = new(0, 0);

@@ -13,6 +13,7 @@ public sealed class FillBar(Colour colour) : Widget
 
         var groove = Bounds.Inflate(-Math.Max(2, Bounds.Height * 0.11f));
         if (Amount > 0)
-            painter.Stretch(Skin.BarFill(Colour), groove with { Width = groove.Width * Amount }, Colour.Plain, groove.Height / Skin.BarHeight);
+            painter.Stretch(
+                Skin.BarFill(Colour), groove with { Width = groove.Width * Amount }, Colour.Plain, groove.Height / Skin.BarHeight);
     }
 }

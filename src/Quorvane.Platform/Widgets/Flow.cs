@@ -1,6 +1,8 @@
 namespace Quorvane.Platform.Widgets;
 
-/// <summary>A row or a column. It fills its room unless anchored. Children without a size of their own give way when it is too small.</summary>
+/// <summary>
+/// A row or a column. It fills its room unless anchored. Children without a size of their own give way when it is too small.
+/// </summary>
 public sealed class Flow : Widget
 {
     readonly bool isRow;

@@ -40,7 +40,8 @@ sealed class PointerRouter(Canvas canvas, Engine engine)
 
     void Press(Vector2 position)
     {
-        (button, list, field, dragFrom) = (under?.Enclosing<PushButton>(), under?.Enclosing<ScrollView>(), under?.Enclosing<TextField>(), position);
+        (button, list, field, dragFrom) =
+            (under?.Enclosing<PushButton>(), under?.Enclosing<ScrollView>(), under?.Enclosing<TextField>(), position);
         field?.TakeFocus();
         field?.PointAt(position, selecting: false);
     }

@@ -22,7 +22,9 @@ public sealed class PopupFrame : Widget
         Frame = Add(new Springing(this).Wide(width).At(Anchor.Centre, 0, 18)).With(
             Ui.Panel(Skin.Frame, content).Pad(54, 80, 54, 54).Fill(),
             Ui.Icon(Skin.Ribbon, 640, 140).With(Title).At(Anchor.Top, 0, -62),
-            CloseButton = close is null ? null : Ui.Pressable(name + ".close", close, Ui.Icon(Skin.Close, 80)).At(Anchor.TopRight, 18, -22));
+            CloseButton = close is null
+                ? null
+                : Ui.Pressable(name + ".close", close, Ui.Icon(Skin.Close, 80)).At(Anchor.TopRight, 18, -22));
     }
 
     public Label Title { get; }
@@ -46,6 +48,7 @@ public sealed class PopupFrame : Widget
 
     sealed class Springing(PopupFrame popup) : Widget
     {
-        private protected override Matrix3x2 Flourish() => Matrix3x2.CreateScale(float.Lerp(0.7f, 1, Ease.Spring(popup.Opening)), Bounds.Centre);
+        private protected override Matrix3x2 Flourish() =>
+            Matrix3x2.CreateScale(float.Lerp(0.7f, 1, Ease.Spring(popup.Opening)), Bounds.Centre);
     }
 }

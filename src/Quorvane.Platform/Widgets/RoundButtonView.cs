@@ -16,5 +16,6 @@ public sealed class RoundButtonView : PushButton
     public PictureView Icon { get; }
     public Colour Colour { get; set; }
 
-    protected override void Paint(Painter painter) => painter.Draw(Skin.Disc(Colour), Bounds.Centre, Colour.Plain, Bounds.Width / Skin.DiscSize);
+    protected override void Paint(Painter painter) =>
+        painter.Draw(Skin.Disc(Colour), Bounds.Centre, Colour.Plain, Bounds.Width / Skin.DiscSize);
 }

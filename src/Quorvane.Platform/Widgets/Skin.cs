@@ -103,7 +103,9 @@ public static class Skin
 
     internal static Picture BarFill(Colour colour) => BarFills.GetOrAdd(colour, static colour => Lengthwise("bar.fill", BarHeight, pen =>
     {
-        pen.Fill(Rectangle(0, 0, Side, BarHeight, BarHeight), Paint.Vertical((0, colour.Light), (0.5f, colour), (1, colour.Mix(colour.Shade, 0.7f))));
+        pen.Fill(
+            Rectangle(0, 0, Side, BarHeight, BarHeight),
+            Paint.Vertical((0, colour.Light), (0.5f, colour), (1, colour.Mix(colour.Shade, 0.7f))));
         pen.Fill(Rectangle(10, 4, Side - 20, 7, 4), Colour.Plain.Alpha(0.35f));
     }, overhang: 2));
 

@@ -24,7 +24,8 @@ public static class Ui
     /// <summary>A plain fill, for a veil or a rule.</summary>
     public static PanelView Shade(Colour colour) => new(null) { Tint = colour, Anchor = Anchor.Fill };
 
-    public static PictureView Icon(Picture? picture, float width, float? height = null) => new PictureView(picture).Size(width, height ?? width);
+    public static PictureView Icon(Picture? picture, float width, float? height = null) =>
+        new PictureView(picture).Size(width, height ?? width);
 
     /// <summary>A picture that covers all its room.</summary>
     public static PictureView Backdrop(Picture picture) => new PictureView(picture) { Covers = true }.Fill();
@@ -34,7 +35,11 @@ public static class Ui
 
     /// <summary>A text that is not translated, or one that is filled in later.</summary>
     public static Label Value(string text = "", TextStyle? style = null) =>
-        new(style ?? TextStyle.Strong) { Text = text, Anchor = style is null or { Align: TextAlign.Centre } ? Anchor.Centre : Anchor.Across };
+        new(style ?? TextStyle.Strong)
+        {
+            Text = text,
+            Anchor = style is null or { Align: TextAlign.Centre } ? Anchor.Centre : Anchor.Across,
+        };
 
     public static FillBar Bar(Colour colour, float? width, float height = 32) => new FillBar(colour).Size(width, height).At(Anchor.Across);
 
@@ -43,7 +48,8 @@ public static class Ui
     /// <summary>A button with a row of things on it, such as a word, a coin and a price.</summary>
     public static FaceButton Button(string name, Action? pressed, params IEnumerable<Widget> content) => new(name, pressed, content);
 
-    public static RoundButtonView RoundButton(string name, Picture icon, string? key, Action? pressed, Colour? colour = null, float size = 104) =>
+    public static RoundButtonView RoundButton(
+        string name, Picture icon, string? key, Action? pressed, Colour? colour = null, float size = 104) =>
         new(name, icon, key, pressed, colour ?? Palette.Teal, size);
 
     /// <summary>Makes anything a button: a card, an avatar, a bare icon.</summary>
@@ -53,7 +59,8 @@ public static class Ui
     /// <summary>A red dot for the corner of a button.</summary>
     public static PictureView Badge() => Icon(Skin.Badge, 36).At(Anchor.TopRight, 4, -4);
 
-    public static TabStrip Tabs(string name, Action<int> chosen, params IEnumerable<(string? Key, Picture? Icon)> tabs) => new(name, chosen, tabs);
+    public static TabStrip Tabs(string name, Action<int> chosen, params IEnumerable<(string? Key, Picture? Icon)> tabs) =>
+        new(name, chosen, tabs);
 
     /// <summary>Tabs standing on a page of the given height.</summary>
     public static Flow TabbedPage(TabStrip tabs, float height, params IEnumerable<Widget?> content) =>

@@ -66,7 +66,9 @@ public class Widget(string name = "") : Node(name)
         if (room == measuredFor)
             return measured;
 
-        var content = Width is null || Height is null ? MeasureContent(Math.Max(0, (Width ?? room) - Padding.Size.X)) + Padding.Size : default;
+        var content = Width is null || Height is null
+            ? MeasureContent(Math.Max(0, (Width ?? room) - Padding.Size.X)) + Padding.Size
+            : default;
         measuredFor = room;
         return measured = new Vector2(Width ?? Math.Min(room, content.X), Height ?? content.Y);
     }

@@ -43,7 +43,9 @@ public sealed class FloorTests
 
         var floor = game.Hub.tileManager;
         Assert.Equal((14, 23, 10, 4), (floor.xLockedRows, floor.yLockedCols, game.Hub.gemNum, game.Hub.levelForExpandArrow));
-        Assert.Equal(Enumerable.Range(24, 12), floor.Cells.Where(cell => cell is { X: 15, Visibility: true, spriteName: 50 }).Select(cell => cell.Y));
+        Assert.Equal(
+            Enumerable.Range(24, 12),
+            floor.Cells.Where(cell => cell is { X: 15, Visibility: true, spriteName: 50 }).Select(cell => cell.Y));
         Assert.True(game.Hub.addingWallsItems.spawnedWallAndTheirObjects[50].Node.Shown && floor.IsWall(15, 35));
         Assert.Equal((false, true), (floor.arrow2Left.Shown, floor.arrow2LeftLocked.Shown));
     }

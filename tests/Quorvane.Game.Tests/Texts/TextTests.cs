@@ -16,7 +16,8 @@ public sealed partial class TextTests
         var rows = Languages.Authored(Languages.All.Single(language => language.Name == name)).ToLookup(row => row.Key, row => row.Text);
         var english = EnglishRows.ToLookup(row => row.Key, row => row.Text);
 
-        AssertNone(english.Concat(rows).Select(row => row.Key).Distinct().Select(key => (key, (english[key].FirstOrDefault(), rows[key].ToArray()) switch
+        var keys = english.Concat(rows).Select(row => row.Key).Distinct();
+        AssertNone(keys.Select(key => (key, (english[key].FirstOrDefault(), rows[key].ToArray()) switch
         {
             (null, _) => "is not in English",
             (_, [] or [""]) => "is missing",
@@ -30,7 +31,10 @@ public sealed partial class TextTests
     [Fact]
     public void Every_key_is_used_and_every_key_that_is_used_has_a_text()
     {
-        var literals = SourceFiles().SelectMany(file => KeyLiteral().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value).ToHashSet();
+        var literals = SourceFiles()
+            .SelectMany(file => KeyLiteral().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value)
+            .ToHashSet();
         HashSet<string> used =
         [
             .. literals,
@@ -49,7 +53,10 @@ public sealed partial class TextTests
 
     static void AssertNone(IEnumerable<(string Key, string? Problem)> findings)
     {
-        var problems = findings.Where(finding => finding.Problem is not null).Select(finding => $"{finding.Key} {finding.Problem}").ToList();
+        var problems = findings
+            .Where(finding => finding.Problem is not null)
+            .Select(finding => $"{finding.Key} {finding.Problem}")
+            .ToList();
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 

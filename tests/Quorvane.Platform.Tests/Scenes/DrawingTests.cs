@@ -15,7 +15,8 @@ public sealed class DrawingTests
     [InlineData(2, 0, 2, 9, false)]
     [InlineData(2, 1, 2, 0, true)]
     [InlineData(2, -9, 3, 0, false)]
-    public void A_group_sorts_as_one_piece_unless_a_picture_is_lifted_above_its_layer(int layer, int order, int innerLayer, int innerOrder, bool redOnTop)
+    public void A_group_sorts_as_one_piece_unless_a_picture_is_lifted_above_its_layer(
+        int layer, int order, int innerLayer, int innerOrder, bool redOnTop)
     {
         var red = new Sprite(Flag) { Tint = Red, Layer = layer, Order = order }.Carrying(Collider.OfPicture());
         var blue = new Sprite(Flag) { Tint = Blue, Layer = innerLayer, Order = innerOrder }.Carrying(Collider.OfPicture());
@@ -55,7 +56,8 @@ public sealed class DrawingTests
     {
         using var host = new SceneHost(scene =>
         {
-            scene.World.With(Enumerable.Range(0, 200).Select(i => new Sprite(Flag) { Order = -i }.Animated((flag, t) => flag.Rotation = t)));
+            scene.World.With(
+                Enumerable.Range(0, 200).Select(i => new Sprite(Flag) { Order = -i }.Animated((flag, t) => flag.Rotation = t)));
             scene.World.Add(new Placard(Panel(Skin.Tag, Value("×12"))));
             scene.Canvas.Add(Scroll("list", Column(Enumerable.Range(0, 30).Select(i => Button("row", null, Value($"Row {i}"))))));
         });

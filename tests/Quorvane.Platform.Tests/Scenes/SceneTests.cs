@@ -10,7 +10,8 @@ public sealed class SceneTests
     public void All_is_created_before_anything_starts_and_a_hidden_node_starts_when_first_shown()
     {
         var late = new Probe("b", diary);
-        using var host = new SceneHost(scene => scene.World.With(new Node().Carrying(new Probe("a", diary)), new Node().Carrying(late).Hidden()));
+        using var host = new SceneHost(
+            scene => scene.World.With(new Node().Carrying(new Probe("a", diary)), new Node().Carrying(late).Hidden()));
         host.Step(3);
         Assert.Equal(["a created", "b created", "a shown", "a start"], diary);
         Assert.Equal(0, late.Frames);

@@ -9,7 +9,8 @@ abstract class FurnitureSheet(string name, ItemFamily family, int columns, int r
     const float Footroom = 56;
 
     protected override IEnumerable<(string Label, Picture Picture)> Cells() =>
-        Labelled(family).Select(cell => (cell.Label, OnTiles([.. new[] { cell.Item.Pictures.Front, cell.Item.Pictures.Back }.OfType<Picture>()])));
+        Labelled(family)
+            .Select(cell => (cell.Label, OnTiles([.. new[] { cell.Item.Pictures.Front, cell.Item.Pictures.Back }.OfType<Picture>()])));
 
     protected Picture OnTiles(params Picture[] views) =>
         new(views[0].Name, pen => Draw(pen, views), new Rect(-SlotWidth / 2, -height, SlotWidth * views.Length, height + Footroom));

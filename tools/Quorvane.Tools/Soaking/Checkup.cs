@@ -11,14 +11,16 @@ sealed class Checkup(TestGame game, int seed)
     readonly Random dice = new(seed);
 
     GameScript Hub => game.Hub;
-    bool IsHome => game.Scene.Index == GameConstan.sceneIdGameplay && !game.Engine.IsLoading && !game.IsShown("loading") && Hub.GoToCityBut.Enabled;
+    bool IsHome =>
+        game.Scene.Index == GameConstan.sceneIdGameplay && !game.Engine.IsLoading && !game.IsShown("loading") && Hub.GoToCityBut.Enabled;
     bool IsInPlainPlay => IsHome && !Hub.designOn && !game.VisibleWidgets.OfType<PopupFrame>().Any();
 
     /// <summary>Null if nothing is.</summary>
     public string? FindWhatIsStuck()
     {
         if (!ReturnToPlainPlay())
-            return $"no way out of {game.Scene.Name}: {string.Join(' ', game.VisibleWidgets.OfType<PopupFrame>().Select(popup => popup.Name))}";
+            return $"no way out of {game.Scene.Name}: "
+                + string.Join(' ', game.VisibleWidgets.OfType<PopupFrame>().Select(popup => popup.Name));
 
         // The tutorial holds taps and customers back on purpose.
         return Hub.tutorial.IsFinished ? CheckCounts() ?? CheckCustomers() ?? CheckTaps() : null;

@@ -51,7 +51,9 @@ sealed class DamagedFiles() : Trial("damage")
             default:
                 // Lengths and counts are small positive numbers, so one of those is made huge.
                 var places = Enumerable.Range(0, bytes.Length - 4).Where(at => BitConverter.ToInt32(bytes, at) is > 0 and < 1000).ToList();
-                BitConverter.TryWriteBytes(bytes.AsSpan(places.Count > 0 ? dice.Pick(places) : dice.Next(bytes.Length - 4)), dice.Next(1 << 24, int.MaxValue));
+                BitConverter.TryWriteBytes(
+                    bytes.AsSpan(places.Count > 0 ? dice.Pick(places) : dice.Next(bytes.Length - 4)),
+                    dice.Next(1 << 24, int.MaxValue));
                 return bytes;
         }
     }

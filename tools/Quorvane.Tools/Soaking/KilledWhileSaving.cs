@@ -49,7 +49,8 @@ sealed class KilledWhileSaving() : Trial("kills")
         victim.Kill();
         victim.WaitForExit();
 
-        var torn = Enumerable.Range(1, 5).Count(number => !IsWhole(folder + SaveFile.NameOf(number), bytes => FlatRecord.Read<PlayerData>(bytes)))
+        var torn = Enumerable.Range(1, 5)
+            .Count(number => !IsWhole(folder + SaveFile.NameOf(number), bytes => FlatRecord.Read<PlayerData>(bytes)))
             + (IsWhole(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes)) ? 0 : 1);
         Directory.Delete(folder, recursive: true);
         return torn;

@@ -5,7 +5,8 @@ sealed class Monkey(TestGame game, int seed)
 {
     const int MovesRemembered = 8;
 
-    static readonly string[] Words = ["", "a", "Chef Ana", "ana@example.org", "bo@example.org", "secret-1", "ملح 12", "'; --", "{0}", "🍕🍕🍕"];
+    static readonly string[] Words =
+        ["", "a", "Chef Ana", "ana@example.org", "bo@example.org", "secret-1", "ملح 12", "'; --", "{0}", "🍕🍕🍕"];
     static readonly Vector2[] WindowSizes = [new(1920, 1080), new(1280, 720), new(1024, 768), new(2560, 1080)];
 
     readonly Random dice = new(seed);
@@ -52,7 +53,10 @@ sealed class Monkey(TestGame game, int seed)
 
     Vector2 OnSomethingInTheWorld()
     {
-        var things = game.Scene.All<Collider>().Select(collider => collider.Node).Where(node => node is { IsVisible: true } and not FloorTile).ToList();
+        var things = game.Scene.All<Collider>()
+            .Select(collider => collider.Node)
+            .Where(node => node is { IsVisible: true } and not FloorTile)
+            .ToList();
         var offset = new Vector2(dice.Between(-0.4f, 0.4f), dice.Between(-0.4f, 1));
         return things.Count == 0 ? Anywhere : game.Scene.Camera.ToScreen(dice.Pick(things).Position + offset);
     }

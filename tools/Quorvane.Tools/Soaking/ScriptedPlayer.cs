@@ -48,7 +48,8 @@ sealed class ScriptedPlayer(TestGame game)
     void Errand(Action errand)
     {
         if (!checkup.ReturnToPlainPlay())
-            throw new InvalidOperationException($"The player is stuck at level {Hub.levelNum}, after {string.Join(" | ", game.VisibleTexts)}");
+            throw new InvalidOperationException(
+                $"The player is stuck at level {Hub.levelNum}, after {string.Join(" | ", game.VisibleTexts)}");
         errand();
     }
 
@@ -97,7 +98,8 @@ sealed class ScriptedPlayer(TestGame game)
     void Buy(IngredientNeed need)
     {
         var item = need.Ingredient;
-        if (Hub.scoreNum >= item.PackPrice && Press($"supermarket.tab.{(int)item.Category}", $"supermarket.item.{item.Name}", "supermarket.buy"))
+        if (Hub.scoreNum >= item.PackPrice
+            && Press($"supermarket.tab.{(int)item.Category}", $"supermarket.item.{item.Name}", "supermarket.buy"))
             PacksBought++;
     }
 

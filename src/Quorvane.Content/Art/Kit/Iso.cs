@@ -122,7 +122,8 @@ public static class Iso
         /// <summary>The soft shadow under something square, cast <paramref name="reach"/> cells away from the light.</summary>
         public void BoxShadow(float row, float col, float rows, float cols, float reach = 0.2f, float opacity = 0.3f, float height = 0)
         {
-            var cast = Footprint(row, col, rows + 0.08f, cols + 0.08f, 0.15f).Concat(Footprint(row - reach, col + reach / 4, rows, cols, 0.2f));
+            var cast = Footprint(row, col, rows + 0.08f, cols + 0.08f, 0.15f)
+                .Concat(Footprint(row - reach, col + reach / 4, rows, cols, 0.2f));
             pen.Soft(Hull(Raised(cast, height)), Shadow.Alpha(opacity), 6.5f);
         }
 

@@ -35,7 +35,8 @@ static class CrowdedRestaurant
 
     static void Expand(GameScript hub)
     {
-        foreach (var (side, lines) in ((string, int)[])[(TileArrow.Right, TileManager.initialXEdgeRow + 1), (TileArrow.Left, TileManager.initialYEdgeCol + 1)])
+        (string, int)[] sides = [(TileArrow.Right, TileManager.initialXEdgeRow + 1), (TileArrow.Left, TileManager.initialYEdgeCol + 1)];
+        foreach (var (side, lines) in sides)
         {
             hub.expansionType = side;
             for (var i = 0; i < lines; i++)
@@ -49,7 +50,8 @@ static class CrowdedRestaurant
     static void AddKitchen(TestGame game)
     {
         var catalogue = game.Hub.newDataBase;
-        int[] cookers = [.. catalogue.appliType.Index().Where(model => model.Item != (int)ObjectInfo.AppliType.appliDishwash).Select(model => model.Index)];
+        int[] cookers = [.. catalogue.appliType.Index()
+            .Where(model => model.Item != (int)ObjectInfo.AppliType.appliDishwash).Select(model => model.Index)];
         for (var i = 0; game.Objects.allSpawnedAppliences.Count < Appliances; i++)
             game.Objects.Place(1 + i / RowLength * 2, FirstCol + i % RowLength, Kinds.FrontAppli, cookers[i % cookers.Length]);
 
@@ -74,8 +76,10 @@ static class CrowdedRestaurant
 
     static void AddDecorations(TestGame game)
     {
-        var small = new Queue<int>(game.Hub.newDataBase.floorDecorNineSquare.Index().Where(model => !model.Item).Select(model => model.Index));
-        var places = game.Hub.tileManager.Cells.Where(cell => cell is { X: 0 or 18 or 22, Y: < 23 } or { X: < 15, Y: 32 or 34 } or { X: 4, Y: < 31 });
+        var small = new Queue<int>(
+            game.Hub.newDataBase.floorDecorNineSquare.Index().Where(model => !model.Item).Select(model => model.Index));
+        var places = game.Hub.tileManager.Cells
+            .Where(cell => cell is { X: 0 or 18 or 22, Y: < 23 } or { X: < 15, Y: 32 or 34 } or { X: 4, Y: < 31 });
         foreach (var cell in places.Take(Objects - game.Objects.allSpawnedObjects.Count))
             game.Objects.Place(cell.X, cell.Y, Kinds.FloorDecor, small.Dequeue());
     }

@@ -18,7 +18,8 @@ static class FrameBench
         using var display = new WindowDisplay(window) { WaitsForScreen = false };
         window.Show();
 
-        var surroundings = new Surroundings(TimeProvider.System, new Random(1), files, display, new FakeKeyboard(), new Mixer(), new FakeDevice().Services);
+        var surroundings = new Surroundings(
+            TimeProvider.System, new Random(1), files, display, new FakeKeyboard(), new Mixer(), new FakeDevice().Services);
         var engine = QuorvaneGame.Start(surroundings, BuildSettings.Load(AppContext.BaseDirectory));
         var events = new WindowEvents(window, display, engine);
         WarmUp(engine);

@@ -7,7 +7,8 @@ static class GameBench
 {
     public static int Run()
     {
-        if (OperatingSystem.IsLinux() && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        if (OperatingSystem.IsLinux()
+            && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
             return RunUnderXvfb();
 
         using var saved = CrowdedRestaurant.Save();
@@ -24,7 +25,8 @@ static class GameBench
 
     static int RunUnderXvfb()
     {
-        string[] arguments = ["--auto-servernum", "--server-args=-screen 0 1600x900x24", "dotnet", typeof(GameBench).Assembly.Location, "bench"];
+        string[] arguments =
+            ["--auto-servernum", "--server-args=-screen 0 1600x900x24", "dotnet", typeof(GameBench).Assembly.Location, "bench"];
         using var bench = Process.Start("xvfb-run", arguments);
         bench.WaitForExit();
         return bench.ExitCode;

@@ -13,9 +13,12 @@ static class StartBench
 
     public static IEnumerable<(string Name, double Value)> Measure(string dataPath)
     {
-        var (bareProgram, gameProgram) = (Publish("tools", "Quorvane.BareWindow", "Quorvane.BareWindow"), Publish("src", "Quorvane.Desktop", "Quorvane"));
+        var (bareProgram, gameProgram) =
+            (Publish("tools", "Quorvane.BareWindow", "Quorvane.BareWindow"), Publish("src", "Quorvane.Desktop", "Quorvane"));
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Bare: Watch(bareProgram, dataPath, "nothing"), Game: Watch(gameProgram, dataPath, QuorvaneGame.RestaurantSceneName)))
+            .Select(_ => (
+                Bare: Watch(bareProgram, dataPath, "nothing"),
+                Game: Watch(gameProgram, dataPath, QuorvaneGame.RestaurantSceneName)))
             .ToList();
 
         var bare = Median(rounds.Select(round => round.Bare));
@@ -69,7 +72,8 @@ static class StartBench
             double? first = null;
             for (var line = ""; !line.Contains($"Showing {awaited}");)
             {
-                line = process.StandardError.ReadLine() ?? throw new InvalidOperationException($"{program} ended before it showed {awaited}.");
+                line = process.StandardError.ReadLine()
+                    ?? throw new InvalidOperationException($"{program} ended before it showed {awaited}.");
                 first ??= line.Contains("Showing") ? clock.Elapsed.TotalMilliseconds : null;
             }
 
