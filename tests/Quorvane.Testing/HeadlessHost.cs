@@ -24,7 +24,6 @@ public abstract partial class HeadlessHost(int seed) : IDisposable
     public FakeKeyboard Keyboard { get; } = new();
     public SoftwareDisplay Display { get; } = new();
     public string DataPath => folder.Path;
-    public bool IsRunning => files is not null;
 
     /// <summary>The latest clips that were started.</summary>
     public List<SoundClip> Sounds { get; } = [];

@@ -31,8 +31,6 @@ public sealed class Animator(Clip? idle = null) : Component
         return this;
     }
 
-    public bool IsSet(string boolean) => raised.Contains(boolean);
-
     public void Set(string boolean, bool value)
     {
         if (value ? raised.Add(boolean) : raised.Remove(boolean))

@@ -9,8 +9,6 @@ public static partial class Effects
 
     public static readonly Picture Steam = Effect(pen => pen.Soft(Puff(0, 0, 19, 16, 6), White.Alpha(0.85f), 2));
 
-    public static readonly Picture Smoke = Effect(pen => pen.Shaded(Puff(0, 0, 22, 19, 7, seed: 2), Iron.Light, 5, 0, 3));
-
     public static readonly Picture Flame = Effect(pen =>
     {
         Shape tongue = "M0,0C-24,0 -22,-22 -12,-32L-8,-24Q-8,-42 4,-50C2,-34 19,-30 18,-15Q16,0 0,0Z";
@@ -20,21 +18,9 @@ public static partial class Effects
 
     public static readonly Picture OilDrop = Effect(pen => pen.Shaded("M0,-11C12,3 7,9 0,9C-7,9 -12,3 0,-11Z", Butter, 2, 1.4f, 1.5f));
 
-    public static readonly Picture Bubbles = Effect(pen =>
-    {
-        foreach (var (x, y, radius) in ((int, int, int)[])[(-10, 6, 15), (13, 10, 10), (9, -15, 8), (-9, -20, 4)])
-        {
-            pen.Fill(Circle(x, y, radius), Paint.Radial((0.4f, White.Alpha(0.5f)), (1, Sky.Light.Alpha(0.8f))), Sky, 1.4f);
-            pen.Shine(Arc(x, y, radius * 0.65f, radius * 0.65f, 195, 60), 2, 0.95f);
-        }
-    });
-
     /// <summary>A stream to tint, hanging from its pivot.</summary>
     public static readonly Picture Pour = Effect(pen => pen.Fill(
         "M-5,0Q-2,30 -3,57Q0,63 3,57Q2,30 5,0Z", Paint.Horizontal((0.4f, Colour.Plain), (1, Colour.Hex(0xCCCCCC)))));
-
-    public static readonly Picture Note = Effect(pen =>
-        pen.Shaded(Ellipse(-7, 13, 10, 8) + "M-2,13V-22H3Q20,-14 14,0Q12,-9 3,-10V13Z", Plum.Light, 2));
 
     /// <summary>One curl of paper to tint.</summary>
     public static readonly Picture Confetti = Effect(pen =>

@@ -4,8 +4,6 @@ public static partial class Icons
 {
     public static readonly Picture Tick = Icon(pen => Mark(pen, "M-21,2L-7,17L22,-17", Palette.Action));
 
-    public static readonly Picture Cross = Icon(pen => Mark(pen, "M-18,-18L18,18M18,-18L-18,18", Tomato));
-
     public static readonly Picture Plus = Icon(pen => Mark(pen, "M-21,0H21M0,-21V21", Palette.Action));
 
     public static readonly Picture ArrowRight = Icon(pen => Arrow(pen, 0));

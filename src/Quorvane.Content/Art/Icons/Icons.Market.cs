@@ -2,19 +2,6 @@ namespace Quorvane.Content.Art;
 
 public static partial class Icons
 {
-    public static readonly Picture Shop = Icon(pen =>
-    {
-        pen.Shaded(Rectangle(-25, -10, 50, 37, 2), Cream, 3, Bold);
-        pen.Flat(Rectangle(-19, 4, 20, 14, 2), Sky.Light);
-        pen.Flat(Rectangle(7, 4, 12, 23, 2), Teal);
-        for (var stripe = 0; stripe < 5; stripe++)
-        {
-            var (top, foot) = (-24 + stripe * 9.6f, -30 + stripe * 12);
-            var cloth = Polygon(new(top, -26), new(top + 9.6f, -26), new(foot + 12, -8), new(foot, -8)) + Circle(foot + 6, -7.5f, 6);
-            pen.Fill(cloth, stripe % 2 == 0 ? Tomato : White, Tomato.Outline);
-        }
-    });
-
     public static readonly Picture Basket = Icon(pen =>
     {
         pen.Tube("M-21,0C-21,-36 21,-36 21,0", Walnut.Light, 4);
