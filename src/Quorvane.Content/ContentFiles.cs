@@ -29,8 +29,6 @@ public static class ContentFiles
         }
     }
 
-    internal static bool Has(string path) => typeof(ContentFiles).Assembly.GetManifestResourceInfo(path) is not null;
-
     internal static Stream Open(string path) =>
         typeof(ContentFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"{path} is not in the content.");
 }

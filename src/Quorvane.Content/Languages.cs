@@ -33,8 +33,6 @@ public static class Languages
         new("ChineseTraditional", "zh-Hant", "繁體中文"),
     ];
 
-    public static bool HasTexts(Language language) => ContentFiles.Has(PathOf(language));
-
     /// <summary>The rows of a language's file, in its own order.</summary>
     public static IEnumerable<(string Key, string Text)> Authored(Language language)
     {

@@ -159,10 +159,7 @@ public sealed class HubTests
 
         game.Start();
 
-        var language = Languages.All.Single(known => known.Name == expected);
-        Assert.Equal(
-            Languages.HasTexts(language) ? expected : English,
-            LocalizationManager.Dictionary.ContainsKey(LocalizationManager.Language) ? LocalizationManager.Language : English);
+        Assert.Equal(expected, LocalizationManager.Language);
         Assert.Equal(chosen is not null, Prefs.Has(LanguageInit.LanguageKey));
     }
 }

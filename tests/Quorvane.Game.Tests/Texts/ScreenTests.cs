@@ -27,7 +27,7 @@ public sealed class ScreenTests : ITourist
             problems.Add($"{screen}: {button.Name} does nothing");
 
         var playedIn = LocalizationManager.Language;
-        foreach (var language in Languages.All.Where(Languages.HasTexts))
+        foreach (var language in Languages.All)
         {
             LocalizationManager.Language = language.Name;
             foreach (var label in host.VisibleWidgets.OfType<Label>().Where(label => label.Text.Length > 0))

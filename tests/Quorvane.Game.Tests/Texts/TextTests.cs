@@ -7,7 +7,7 @@ public sealed partial class TextTests
 {
     static readonly List<(string Key, string Text)> EnglishRows = [.. Languages.Authored(Languages.All[0])];
 
-    public static TheoryData<string> LanguageNames => [.. Languages.All.Where(Languages.HasTexts).Select(language => language.Name)];
+    public static TheoryData<string> LanguageNames => [.. Languages.All.Select(language => language.Name)];
 
     [Theory]
     [MemberData(nameof(LanguageNames))]

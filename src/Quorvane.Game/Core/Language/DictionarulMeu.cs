@@ -9,7 +9,7 @@ public sealed class DictionarulMeu : Component
 
     static List<MyDictio> Read()
     {
-        var languages = Languages.All.Where(Languages.HasTexts).AsParallel().AsOrdered()
+        var languages = Languages.All.AsParallel().AsOrdered()
             .Select(language => (language.Name, Texts: Languages.Texts(language))).ToList();
         string[] keys = [.. languages[0].Texts.Keys];
 
