@@ -44,7 +44,7 @@ public sealed class LevelupPopup : Component
         {
             var picture = IsWall(unlock) ? Icon(unlock.Picture, 175, 225).At(Anchor.Centre, 0, -63) : Icon(unlock.Picture, 100, 130);
             var headroom = IsWall(unlock) ? WallHeadroom : 0;
-            var slot = Panel(Skin.Page, picture).Pad(0, headroom, 0, 0).Named("level-up.slot").Fill().Hidden()
+            var slot = Panel(Skin.Card, picture).Pad(0, headroom, 0, 0).Named("level-up.slot").Fill().Hidden()
                 .Animated((card, seconds) => card.Scale = new Vector2(Ease.Spring(seconds * 4)));
             itemsUnlockedHolder.Add(Overlay(slot).Size(SlotWidth, 156 + headroom).At(Anchor.Bottom));
             Run(DelayShowUnlockedItem(index * SecondsBetweenSlots, slot));

@@ -17,9 +17,11 @@ public sealed class DictionarulMeu : Component
         return
         [
             new MyDictio("", keys, []),
-            .. languages.Select(each => new MyDictio(each.Name, keys, Array.ConvertAll(keys, key => each.Texts.GetValueOrDefault(key, "")))),
+            .. languages.Select(each =>
+                new MyDictio(each.Name, keys, Array.ConvertAll(keys, key => each.Texts.GetValueOrDefault(key, "")))),
         ];
     }
 
-    public sealed record MyDictio(string lang, IReadOnlyList<string> myRows1, IReadOnlyList<string> myRows2) : TextRows(lang, myRows1, myRows2);
+    public sealed record MyDictio(string lang, IReadOnlyList<string> myRows1, IReadOnlyList<string> myRows2)
+        : TextRows(lang, myRows1, myRows2);
 }

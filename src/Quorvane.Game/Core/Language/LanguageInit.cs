@@ -20,7 +20,8 @@ public sealed class LanguageInit : Component
 
     static string SystemLanguage()
     {
-        var code = Device.Info.Language == "zh" && TraditionalChineseCountries.Contains(Device.Info.Country) ? "zh-Hant" : Device.Info.Language;
+        var device = Device.Info;
+        var code = device.Language == "zh" && TraditionalChineseCountries.Contains(device.Country) ? "zh-Hant" : device.Language;
         return Languages.All.FirstOrDefault(language => language.Code == code)?.Name ?? English;
     }
 }
