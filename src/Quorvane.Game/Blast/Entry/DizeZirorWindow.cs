@@ -70,11 +70,11 @@ public sealed class DizeZirorWindow(GameScript gameScript, BlastLock entry) : Co
         .Carrying(this);
 
     Widget PrizeCard(DizeZiror.PrizeType prize) => Panel(Skin.Card, Column(
-        Text(BlastPrize.NameKeyOf(prize), TextStyle.Strong).High(76),
-        Celebrated(Icon(BlastPrize.IconOf(prize), 130), 160),
+        Celebrated(Icon(BlastPrize.IconOf(prize), 130), 150),
+        Text(BlastPrize.NameKeyOf(prize), TextStyle.Strong).High(64),
         Value($"+{BlastPrize.AmountOf(prize)}", TextStyle.Heading),
         Button($"blast-entry.play.{prize}", "UI.Blast.Play", () => SelectPrize(prize)).At(Anchor.Across)).Gap(8))
-        .Pad(22, 12, 22, 20).Wide(326).Fill().Hidden();
+        .Pad(22, 36, 22, 20).Wide(326).Fill().Hidden();
 
     Widget LockedMenu()
     {

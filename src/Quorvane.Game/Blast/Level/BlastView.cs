@@ -17,8 +17,8 @@ static class BlastView
         Side(FromMiddle,
             Figure("UI.Blast.Score", Value("0", TextStyle.Strong.Sized(56)).Named("blast.score").Into(out level.scoreVar[0])),
             Figure("UI.Blast.Prize", Column(
-                Celebrated(Icon(BlastPrize.IconOf(level.prizeType), 120), 150),
-                Text(BlastPrize.NameKeyOf(level.prizeType), TextStyle.Body.Sized(26))).Gap(20).Pad(0, 20, 0, 0)))
+                Celebrated(Icon(BlastPrize.IconOf(level.prizeType), 120), 124),
+                Text(BlastPrize.NameKeyOf(level.prizeType), TextStyle.Body.Sized(26))).Gap(30).Pad(0, 36, 0, 0)))
                 .At(Anchor.Centre, FromMiddle, -150),
         Notice("blast.stuck", Icons.FaceUpset, Text("UI.Blast.Stuck", TextStyle.Strong), float.PositiveInfinity).Into(out var stuck))
         .Fill().Animated((_, _) => stuck.Shown = board.gameOver && !level.gamePaused);
