@@ -72,9 +72,10 @@ static class FrameBench
         KeepBusy(GameScript.instance);
         var (start, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         events.Deliver();
+        var stepping = Stopwatch.GetTimestamp();
         engine.Step();
         var list = engine.Paint();
-        var cpu = Since(start);
+        var cpu = Since(stepping);
         display.Show(list);
         var (whole, allocated) = (Since(start), GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
 
