@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorvane.Desktop.Windowing;
+using Quorvane.Game;
 
 namespace Quorvane.Desktop;
 
@@ -28,7 +29,13 @@ public sealed class GameLoop(Engine engine, WindowEvents events)
             return;
 
         engine.Draw();
-        if (sceneShown != engine.Scene.Name)
-            Log.Info($"Showing {sceneShown = engine.Scene.Name}.");
+        if (sceneShown == engine.Scene.Name)
+            return;
+
+        Log.Info($"Showing {sceneShown = engine.Scene.Name}.");
+
+        // Play allocates next to nothing, so the garbage of loading would otherwise stay for good.
+        if (engine.Scene.Index == GameConstan.sceneIdGameplay)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
