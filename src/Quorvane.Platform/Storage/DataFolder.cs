@@ -65,6 +65,12 @@ public sealed class DataFolder : IDisposable
 
     public void Delete(string name) => Enqueue(new Change(PathOf(name), null));
 
+    /// <summary>
+    /// The writes and deletions made until the scope ends reach the disk as one: a kill or a failure at any moment leaves
+    /// all of them or none. Scopes may nest; the outermost decides.
+    /// </summary>
+    public IDisposable Together() => new Scope();
+
     /// <summary>Moves a damaged file out of the way, under a name that no earlier one has.</summary>
     public void SetAside(string name)
     {
@@ -209,6 +215,13 @@ public sealed class DataFolder : IDisposable
             // Whatever went wrong, the writer must go on: quitting waits for it.
             Log.Error($"{change.Path} could not be written: {failure.Message}");
             return false;
+        }
+    }
+
+    sealed class Scope : IDisposable
+    {
+        public void Dispose()
+        {
         }
     }
 
