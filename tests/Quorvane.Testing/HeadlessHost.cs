@@ -20,6 +20,9 @@ public abstract partial class HeadlessHost(int seed) : IDisposable
     public Engine Engine { get; private set; } = null!;
     public Scene Scene => Engine.Scene;
     public ManualClock Clock { get; init; } = new();
+
+    /// <summary>What the data folder refuses.</summary>
+    public DiskFaults Disk { get; } = new();
     public FakeDevice Device { get; } = new();
     public FakeKeyboard Keyboard { get; } = new();
     public SoftwareDisplay Display { get; } = new();
@@ -48,7 +51,7 @@ public abstract partial class HeadlessHost(int seed) : IDisposable
         KeyUnknown += NoteUnknownKey;
         var mixer = new Mixer();
         mixer.Started += clip => Remember(Sounds, clip);
-        files = new DataFolder(DataPath, durable: false);
+        files = new DataFolder(DataPath, durable: false, Disk);
         Engine = Boot(new Surroundings(Clock, dice, files, Display, Keyboard, mixer, Device.Services));
         Engine.Faulted += Faults.Add;
         Faults.AddRange(Engine.FirstFault is { } early ? [early] : []);

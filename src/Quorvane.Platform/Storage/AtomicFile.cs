@@ -8,18 +8,9 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool durable = true)
     {
         string temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         try
         {
-            using (var stream = new FileStream(temporary, options))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: durable);
-            }
-
+            WriteWhole(temporary, content, durable);
             File.Move(temporary, path, overwrite: true);
         }
         catch when (File.Exists(temporary))
@@ -27,6 +18,18 @@ public static class AtomicFile
             File.Delete(temporary);
             throw;
         }
+    }
+
+    /// <summary>Writes a new file in place, which only the user can read. A failure may leave a part of it.</summary>
+    public static void WriteWhole(string path, ReadOnlySpan<byte> content, bool durable)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var stream = new FileStream(path, options);
+        stream.Write(content);
+        stream.Flush(flushToDisk: durable);
     }
 
     /// <summary>Whether the file system refused something, as against a fault in the program.</summary>

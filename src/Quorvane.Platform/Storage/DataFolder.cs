@@ -6,27 +6,43 @@ namespace Quorvane.Platform.Storage;
 /// The player's files. Changes reach the disk in order on another thread, and are visible to reads at once.
 /// A name may begin with a slash, but never leads into another folder.
 /// </summary>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
+    /// <summary>No file of the game's comes near this; a larger one is not read into memory.</summary>
+    public const int MostBytes = 32 << 20;
+
     const string FolderName = "Quorvane";
     const string LockName = "running.lock";
+    const int MostAsideCopies = 100;
 
     readonly object gate = new();
-    readonly List<Change> waiting = [];
+    readonly List<Entry[]> waiting = [];
 
     // A change stays here until it is on the disk, so one that failed is still seen for the rest of the run.
-    readonly Dictionary<string, Change> unwritten = [];
+    readonly Dictionary<string, Entry> unwritten = [];
+
+    // Changes that failed go to the disk with the next commit, so that what was meant to land together still does.
+    readonly Dictionary<string, Entry> failed = [];
+
+    // Files that could not be read nor set aside: nothing may write over them.
+    readonly HashSet<string> held = [];
     readonly bool durable;
+    readonly DiskFaults faults;
     readonly FileStream? claim;
+    List<Entry>? together;
+    int togetherDepth;
     bool isWriting;
 
     /// <param name="durable">False skips waiting for the disk, for runs that write very often and keep nothing.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
-    public DataFolder(string path, bool durable = true)
+    public DataFolder(string path, bool durable = true, DiskFaults? faults = null)
     {
         Path = GetFullPath(path);
         this.durable = durable;
+        this.faults = faults ?? new DiskFaults();
         claim = Claim();
+        if (claim is not null)
+            Recover();
     }
 
     /// <summary>The system's usual place for a program's data.</summary>
@@ -52,44 +68,57 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (Directory.Exists(path))
+                throw new IOException("A folder stands in its place.");
+            var file = new FileInfo(path);
+            if (!file.Exists && file.LinkTarget is null)
+                return null;
+            faults.Check(faults.Read, path);
+            if (file.Length > MostBytes)
+                throw new IOException($"It is {file.Length} bytes long.");
+            return File.ReadAllBytes(path);
         }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is OutOfMemoryException)
         {
             throw new InvalidDataException($"{path} cannot be read: {failure.Message}", failure);
         }
     }
 
     /// <summary>Replaces the file. The caller must not change <paramref name="content"/> afterwards.</summary>
-    public void Write(string name, byte[] content) => Enqueue(new Change(PathOf(name), content));
+    public void Write(string name, byte[] content) => Change(new Entry(PathOf(name), content));
 
-    public void Delete(string name) => Enqueue(new Change(PathOf(name), null));
+    public void Delete(string name) => Change(new Entry(PathOf(name), null));
 
     /// <summary>
     /// The writes and deletions made until the scope ends reach the disk as one: a kill or a failure at any moment leaves
     /// all of them or none. Scopes may nest; the outermost decides.
     /// </summary>
-    public IDisposable Together() => new Scope();
+    public IDisposable Together()
+    {
+        lock (gate)
+        {
+            togetherDepth++;
+            together ??= [];
+        }
 
-    /// <summary>Moves a damaged file out of the way, under a name that no earlier one has.</summary>
+        return new Scope(this);
+    }
+
+    /// <summary>
+    /// Moves a file that could not be used out of the way, under a name that nothing has yet. Where that fails, the file is
+    /// left as it is, and no write replaces it for the rest of the run.
+    /// </summary>
     public void SetAside(string name)
     {
         Flush();
         string path = PathOf(name);
-        string aside = path + ".damaged";
-        for (int copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.damaged{copy}";
-
-        try
+        bool moved = MoveAside(path, quiet: false);
+        lock (gate)
         {
-            if (!File.Exists(path))
-                return;
-            File.Move(path, aside);
-            Log.Warning($"{path} could not be used and was set aside as {GetFileName(aside)}.");
-        }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            Log.Error($"{path} could not be set aside: {failure.Message}");
+            if (moved)
+                held.Remove(path);
+            else
+                held.Add(path);
         }
     }
 
@@ -109,6 +138,8 @@ public sealed class DataFolder : IDisposable
         Flush();
         claim?.Dispose();
     }
+
+    static bool IsThere(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     FileStream? Claim()
     {
@@ -137,20 +168,50 @@ public sealed class DataFolder : IDisposable
         return Combine(Path, file);
     }
 
-    Change? Unwritten(string path)
+    Entry? Unwritten(string path)
     {
         lock (gate)
             return unwritten.GetValueOrDefault(path);
     }
 
-    void Enqueue(Change change)
+    void Change(Entry entry)
     {
         lock (gate)
         {
-            if (unwritten.TryGetValue(change.Path, out var older))
-                waiting.Remove(older);
-            unwritten[change.Path] = change;
-            waiting.Add(change);
+            unwritten[entry.Path] = entry;
+            if (together is not null)
+            {
+                together.RemoveAll(earlier => earlier.Path == entry.Path);
+                together.Add(entry);
+                return;
+            }
+        }
+
+        Enqueue([entry]);
+    }
+
+    void EndTogether()
+    {
+        Entry[] changes;
+        lock (gate)
+        {
+            if (--togetherDepth > 0 || together is null)
+                return;
+            changes = [.. together];
+            together = null;
+        }
+
+        if (changes.Length > 0)
+            Enqueue(changes);
+    }
+
+    void Enqueue(Entry[] changes)
+    {
+        lock (gate)
+        {
+            // A waiting write of a single file that this one replaces need not be made at all.
+            waiting.RemoveAll(older => older is [var only] && changes.Any(change => change.Path == only.Path));
+            waiting.Add(changes);
             if (isWriting)
                 return;
             isWriting = true;
@@ -164,26 +225,20 @@ public sealed class DataFolder : IDisposable
         Flush();
         lock (gate)
         {
-            foreach (var change in unwritten.Values.ToList())
-                Enqueue(change);
+            if (failed.Count == 0 && held.Count == 0)
+                return;
         }
+
+        Enqueue([]);
     }
 
     void WriteWaiting()
     {
-        while (TakeNext() is { } change)
-        {
-            if (!TryApply(change))
-                continue;
-            lock (gate)
-            {
-                if (unwritten[change.Path] == change)
-                    unwritten.Remove(change.Path);
-            }
-        }
+        while (TakeNext() is { } changes)
+            Apply(changes);
     }
 
-    Change? TakeNext()
+    Entry[]? TakeNext()
     {
         lock (gate)
         {
@@ -200,36 +255,106 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    bool TryApply(Change change)
+    void Apply(Entry[] changes)
     {
+        var all = failed.Values.Where(older => !changes.Any(change => change.Path == older.Path)).Concat(changes).ToList();
+        all.RemoveAll(change => !MayReplace(change.Path));
+        if (all.Count == 0)
+            return;
+
         try
         {
-            if (change.Content is null)
-                File.Delete(change.Path);
-            else
-                AtomicFile.Write(change.Path, change.Content, durable);
-            return true;
+            Commit(all);
         }
         catch (Exception failure)
         {
             // Whatever went wrong, the writer must go on: quitting waits for it.
-            Log.Error($"{change.Path} could not be written: {failure.Message}");
-            return false;
+            Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
+            foreach (var change in changes)
+                failed[change.Path] = change;
+            return;
+        }
+
+        failed.Clear();
+        lock (gate)
+        {
+            foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change))
+                unwritten.Remove(change.Path);
         }
     }
 
-    sealed class Scope : IDisposable
+    // A file that is held is tried again, in case whatever kept it from being moved has let go.
+    bool MayReplace(string path)
     {
-        public void Dispose()
+        lock (gate)
         {
+            if (!held.Contains(path))
+                return true;
         }
+
+        if (!MoveAside(path, quiet: true))
+            return false;
+        lock (gate)
+            held.Remove(path);
+        return true;
+    }
+
+    bool MoveAside(string path, bool quiet)
+    {
+        Exception? refusal = null;
+        try
+        {
+            if (!IsThere(path))
+                return true;
+            for (int copy = 1; copy <= MostAsideCopies; copy++)
+            {
+                string aside = copy == 1 ? path + ".damaged" : $"{path}.damaged{copy}";
+                if (IsThere(aside))
+                    continue;
+                try
+                {
+                    faults.Check(faults.Write, path);
+                    if (Directory.Exists(path))
+                        Directory.Move(path, aside);
+                    else
+                        File.Move(path, aside);
+                    Log.Warning($"{path} could not be used and was set aside as {GetFileName(aside)}.");
+                    return true;
+                }
+                catch (Exception failure) when (AtomicFile.IsFileFailure(failure) && IsThere(aside))
+                {
+                    // Something took the name meanwhile.
+                }
+            }
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            refusal = failure;
+        }
+
+        if (!quiet)
+            Log.Error($"{path} could not be set aside, so it is kept as it is and not written over: {refusal?.Message ?? "no free name"}");
+        return false;
     }
 
     /// <summary>A file's new content, or null for its deletion.</summary>
-    sealed class Change(string path, byte[]? content)
+    sealed class Entry(string path, byte[]? content)
     {
         public string Path => path;
 
         public byte[]? Content => content;
+    }
+
+    sealed class Scope(DataFolder files) : IDisposable
+    {
+        bool isEnded;
+
+        public void Dispose()
+        {
+            if (isEnded)
+                return;
+            isEnded = true;
+            files.EndTogether();
+        }
     }
 }

@@ -68,6 +68,56 @@ public sealed class SaveTests
         Assert.Contains(Directory.GetFiles(game.DataPath), kept => kept != path && File.ReadAllBytes(kept).SequenceEqual(damaged));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void A_file_that_cannot_be_read_is_left_whole_and_the_start_goes_on_without_it(int number)
+    {
+        using var game = SavedGame(hub => (hub.scoreNum, hub.levelNum) = (1234, 4));
+        var name = number == 0 ? Preferences.FileName : SaveFile.NameOf(number).TrimStart('/');
+        var bytes = File.ReadAllBytes(game.PathOf(name));
+        game.Disk.Read = file => file == name ? new UnauthorizedAccessException("Access is denied.") : null;
+        game.Disk.Write = file => file == name ? new IOException("Another program has the file open.") : null;
+
+        game.Start();
+        game.WaitUntil(() => game.Scene.Index != GameConstan.sceneIdLaunch && !game.Engine.IsLoading);
+        game.Wait(3);
+        GameScript.instance.MassSaveAll();
+        game.Quit();
+
+        Assert.Equal(bytes, File.ReadAllBytes(game.PathOf(name)));
+        if (number == 0)
+            return;
+
+        // The preferences still hold the coins and the level.
+        game.Disk.Read = game.Disk.Write = _ => null;
+        game.Return();
+        Assert.Equal((1234, 4), (game.Hub.scoreNum, game.Hub.levelNum));
+    }
+
+    [Fact]
+    public void A_mass_save_that_fails_at_one_file_changes_none()
+    {
+        using var game = SavedGame();
+        game.Return();
+        game.Wait(2);
+        game.Hub.MassSaveAll();
+        Files.Flush();
+        var before = SavedBytes(game);
+        game.Disk.Write = file => file.StartsWith("GameSaved3.dat") ? new IOException("The disk is full.") : null;
+
+        (game.Hub.happyCustomersNet, game.Hub.scoreNum) = (71, 4321);
+        game.Hub.tileManager.setNum(20, 30, 4);
+        game.Hub.MassSaveAll();
+        game.Quit();
+
+        Assert.Equal(before, SavedBytes(game));
+    }
+
     [Fact]
     public void Records_out_of_range_are_skipped_and_an_older_file_needs_no_food_arrays()
     {
@@ -122,6 +172,9 @@ public sealed class SaveTests
 
         Assert.Equal(game.Clock.Now.Date, StoredDate.Read(GameScript.DateOfStartKey)?.Date);
     }
+
+    static List<byte[]> SavedBytes(TestGame game) =>
+        [.. Enumerable.Range(1, 5).Select(SaveFile.NameOf).Append(Preferences.FileName).Select(name => File.ReadAllBytes(game.PathOf(name)))];
 
     static TestGame SavedGame(Action<GameScript>? change = null)
     {

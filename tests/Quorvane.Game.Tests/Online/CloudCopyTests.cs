@@ -68,6 +68,27 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void A_cloud_load_that_cannot_write_one_file_leaves_every_file_as_it_was()
+    {
+        using var game = TestGame.LoggedIn();
+        using var cloud = new OtherPlayer(game, "Ann");
+        cloud.Write(DataKeys.Level, "6");
+        cloud.Write(DataKeys.Objects, "[]");
+        game.QuitAndReturnAfter();
+        game.Wait(0.3f);
+        var saved = SavedFiles(game);
+
+        game.Disk.Write = file => file.StartsWith("GameSaved3.dat") ? new IOException("The disk is full.") : null;
+        game.ThroughReload(() => game.Press("sync.load"));
+        game.Quit();
+
+        Assert.Equal(saved, SavedFiles(game));
+        game.Disk.Write = _ => null;
+        game.Return();
+        Assert.Equal(5, game.Hub.levelNum);
+    }
+
+    [Fact]
     public void After_a_failed_read_uploads_wait_until_the_copy_has_been_seen()
     {
         using var game = TestGame.LoggedIn();
@@ -126,4 +147,7 @@ public sealed class CloudCopyTests
 
         Assert.Equal(("12345678", "12.5"), (cloud.Data[DataKeys.Coins], cloud.Data[DataKeys.Xp]));
     }
+
+    static List<string> SavedFiles(TestGame game) => [.. Enumerable.Range(1, 5).Select(SaveFile.NameOf).Select(game.PathOf)
+        .Where(File.Exists).Select(path => $"{path}: {Convert.ToHexString(File.ReadAllBytes(path))}")];
 }

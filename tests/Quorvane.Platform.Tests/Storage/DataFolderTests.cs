@@ -85,4 +85,156 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Throws<ArgumentException>(() => files.Write("../save.dat", [1]));
     }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("loop")]
+    [InlineData("huge")]
+    [InlineData("refused")]
+    [InlineData("held")]
+    public void A_file_that_cannot_be_read_counts_as_damaged_and_is_never_written_over(string trouble)
+    {
+        string path = folder.PathOf("save.dat");
+        var faults = new DiskFaults();
+        var original = Unreadable(trouble, path, faults);
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            Assert.Throws<InvalidDataException>(() => files.Read("save.dat"));
+            files.SetAside("save.dat");
+            files.Write("save.dat", [2]);
+            files.Flush();
+        }
+
+        Assert.Contains(Directory.GetFileSystemEntries(folder.Path), entry => Fingerprint(entry) == original);
+        if (trouble != "held")
+            Assert.Equal([2], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_file_is_set_aside_under_a_free_name_even_where_a_folder_has_taken_the_first()
+    {
+        string path = folder.PathOf("save.dat");
+        File.WriteAllBytes(path, [1]);
+        Directory.CreateDirectory(path + ".damaged");
+
+        using (var files = new DataFolder(folder.Path))
+        {
+            files.SetAside("save.dat");
+            files.Write("save.dat", [2]);
+        }
+
+        Assert.Equal([1], File.ReadAllBytes(path + ".damaged2"));
+        Assert.Equal([2], File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("staged", false)]
+    [InlineData("journal", true)]
+    [InlineData("moved", true)]
+    public void Files_written_together_are_all_old_or_all_new_wherever_a_kill_stops_them(string step, bool isNew)
+    {
+        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        using var killed = new TemporaryFolder();
+        var faults = new DiskFaults();
+        faults.Reached = reached =>
+        {
+            if (reached == step && !File.Exists(killed.PathOf("a.dat")))
+                CopyFolder(folder.Path, killed.Path);
+        };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        using (files.Together())
+        {
+            files.Write("a.dat", [2]);
+            files.Write("b.dat", [2]);
+            files.Delete("c.dat");
+            Assert.Equal([2], files.Read("a.dat"));
+        }
+
+        using (var files = new DataFolder(killed.Path))
+        {
+            Assert.Equal(isNew ? [2] : [1], files.Read("a.dat"));
+            Assert.Equal(isNew ? [2] : [1], files.Read("b.dat"));
+            Assert.Equal(!isNew, files.Exists("c.dat"));
+        }
+
+        Assert.Equal(isNew ? ["a.dat", "b.dat", "running.lock"] : ["a.dat", "b.dat", "c.dat", "running.lock"], Names(killed.Path));
+        Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
+    }
+
+    [Fact]
+    public void Files_that_failed_together_change_nothing_until_they_can_all_be_written()
+    {
+        foreach (var name in (string[])["a.dat", "b.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        bool refusing = true;
+        var faults = new DiskFaults { Write = name => refusing && name.StartsWith("b.dat") ? new IOException("The disk is full.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+            }
+
+            files.Write("a.dat", [3]);
+            files.Flush();
+            Assert.Equal("1 1", OnDisk("a.dat", "b.dat"));
+            Assert.Equal([3], files.Read("a.dat"));
+
+            refusing = false;
+            files.Write("c.dat", [3]);
+            files.Flush();
+            Assert.Equal("3 2 3", OnDisk("a.dat", "b.dat", "c.dat"));
+        }
+
+        Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
+
+    static string[] Names(string path) => [.. Directory.GetFileSystemEntries(path).Select(Path.GetFileName).Order()!];
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from).Where(file => !file.EndsWith("running.lock")))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+
+    // What each kind of trouble leaves on the disk, in a form that survives being moved.
+    static string Unreadable(string trouble, string path, DiskFaults faults)
+    {
+        switch (trouble)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllBytes(Path.Combine(path, "inside"), [7]);
+                break;
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "huge":
+                using (var file = File.Create(path))
+                    file.SetLength(DataFolder.MostBytes + 1L);
+                break;
+            default:
+                File.WriteAllBytes(path, [1]);
+                faults.Read = name => name == "save.dat" ? new UnauthorizedAccessException("Access is denied.") : null;
+                if (trouble == "held")
+                    faults.Write = name => name == "save.dat" ? new IOException("Another program holds the file.") : null;
+                break;
+        }
+
+        return Fingerprint(path)!;
+    }
+
+    static string? Fingerprint(string entry) =>
+        Directory.Exists(entry) ? "folder of " + string.Join(",", Directory.GetFiles(entry).Select(Path.GetFileName))
+        : new FileInfo(entry).LinkTarget is { } target ? "link to " + Path.GetFileName(target)
+        : new FileInfo(entry).Length > 1000 ? "length " + new FileInfo(entry).Length
+        : File.Exists(entry) ? string.Join(",", File.ReadAllBytes(entry))
+        : null;
 }

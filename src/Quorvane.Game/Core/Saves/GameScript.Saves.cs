@@ -67,13 +67,18 @@ public sealed partial class GameScript
         if (!readyToSave)
             return;
 
-        SaveVars();
-        SaveTile();
-        SaveObjects();
-        TrySaveWallObjects();
-        TrySaveStorageItem();
-        TrySaveCounterFood();
-        TrySaveApplienceFood();
+        // One set of files, old or new, whenever the game stops.
+        using (Files.Together())
+        {
+            SaveVars();
+            SaveTile();
+            SaveObjects();
+            TrySaveWallObjects();
+            TrySaveStorageItem();
+            TrySaveCounterFood();
+            TrySaveApplienceFood();
+            Prefs.Flush();
+        }
     }
 
     public IEnumerable<Wait> DelayCanSaveStuff(float waitTime)

@@ -20,7 +20,7 @@ public sealed partial class LoadData
 
     public void LoadTile()
     {
-        if (Files.Read(SaveFile.Tiles.Name) is [])
+        if (SaveFile.Tiles.IsEmpty())
             Log.Info("datele din Tiles au fost pierdute");
         else if (SaveFile.Tiles.Read() is { } data)
             ApplyTiles(data);

@@ -36,11 +36,10 @@ public sealed class SaveFile(int number, Func<PlayerData, bool> fitsTogether)
     /// <summary>Null if there is no file. One that can't be used is set aside, so that no later save overwrites it.</summary>
     public PlayerData? Read()
     {
-        if (Files.Read(Name) is not { } bytes)
-            return null;
-
         try
         {
+            if (Files.Read(Name) is not { } bytes)
+                return null;
             var data = FlatRecord.Read<PlayerData>(bytes);
             return fitsTogether(data) ? data : throw new InvalidDataException("Its parts don't fit together.");
         }
@@ -49,6 +48,19 @@ public sealed class SaveFile(int number, Func<PlayerData, bool> fitsTogether)
             Log.Warning($"{Name} can't be used: {damage.Message}");
             Files.SetAside(Name);
             return null;
+        }
+    }
+
+    /// <summary>Whether the file is there with nothing in it. One that cannot be read is left to <see cref="Read"/>.</summary>
+    public bool IsEmpty()
+    {
+        try
+        {
+            return Files.Read(Name) is [];
+        }
+        catch (InvalidDataException)
+        {
+            return false;
         }
     }
 

@@ -27,8 +27,11 @@ sealed class CloudCopy
     /// <summary>Rewrites the preferences and the save files.</summary>
     public void SyncData()
     {
-        writes.ForEach(write => write());
-        Prefs.Flush();
+        using (Files.Together())
+        {
+            writes.ForEach(write => write());
+            Prefs.Flush();
+        }
     }
 
     // Nothing that was earned or claimed only here is taken back.
