@@ -8,7 +8,7 @@ return args switch
     ["tour", var folder, .. var rest] => TourPictures.Write(folder, rest),
     ["sheets", var folder, .. var only] => ContactSheets.Write(folder, only),
     ["soak", .. var only] => Soak.Run(only),
-    [KilledWhileSaving.VictimVerb] => KilledWhileSaving.SaveUntilKilled(),
+    [KilledWhileSaving.VictimVerb, var how] => KilledWhileSaving.SaveUntilKilled(how),
     [RandomInput.ShareVerb, var first, var stride] => RandomInput.PlayShare(int.Parse(first), int.Parse(stride)),
     ["bench"] => GameBench.Run(),
     ["bench", "backend"] => BackendBench.Run(),

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Quorvane.Platform.Storage;
 
 namespace Quorvane.Tools.Soaking;
@@ -10,6 +11,11 @@ sealed class DamagedFiles() : Trial("damage")
 
     static readonly string[] Names = [.. Enumerable.Range(1, 5).Select(SaveFile.NameOf), Preferences.FileName];
 
+    // The ways a file can be there and still not be read, and a folder that refuses to be written for the first seconds.
+    static readonly string[] Troubles = ["no permission", "read error", "too large", "held open", "folder in its place"];
+    const int RefusingRounds = 20;
+    const float LongestRefusal = 4;
+
     public override IEnumerable<Finding> Run()
     {
         var dice = new Random(1);
@@ -20,7 +26,66 @@ sealed class DamagedFiles() : Trial("damage")
             return !Starts(new Dictionary<string, byte[]>(sound) { [victim] = Damage(sound[victim], dice) }, $"{victim} in round {round}");
         });
 
-        return [new("damaged_files", Rounds), new("failed_starts", failed, failed == 0)];
+        var unreadable = Names.SelectMany(name => Troubles.Select(trouble => (name, trouble))).ToList();
+        failed += unreadable.Count(each => !Starts(sound, $"{each.name}, {each.trouble}", game => MakeUnreadable(game, each.name, each.trouble)));
+        failed += Enumerable.Range(0, RefusingRounds).Count(round =>
+            !Starts(sound, $"writes refused in round {round}", game => RefuseWritesFor(game, dice.Between(0, LongestRefusal))));
+
+        return
+        [
+            new("damaged_files", Rounds), new("unreadable_files", unreadable.Count), new("refusing_folders", RefusingRounds),
+            new("failed_starts", failed, failed == 0),
+        ];
+    }
+
+    /// <returns>A check, after the game has quit, that the file's bytes are still there.</returns>
+    static Func<bool> MakeUnreadable(TestGame game, string name, string trouble)
+    {
+        var path = game.PathOf(name);
+        name = Path.GetFileName(path);
+        var refusal = (Exception)(trouble == "no permission" ? new UnauthorizedAccessException("Access is denied.") : new IOException(trouble));
+        switch (trouble)
+        {
+            case "too large":
+                using (var file = File.OpenWrite(path))
+                    file.SetLength(DataFolder.MostBytes + 1L);
+                break;
+            case "folder in its place":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+            case "held open":
+                game.Disk.Write = file => file == name ? refusal : null;
+                goto default;
+            default:
+                game.Disk.Read = file => file == name ? refusal : null;
+                break;
+        }
+
+        var original = Fingerprint(path);
+        return () => Directory.EnumerateFileSystemEntries(game.DataPath).Any(entry => Fingerprint(entry) == original);
+    }
+
+    static Func<bool> RefuseWritesFor(TestGame game, float seconds)
+    {
+        var until = game.Clock.Now + TimeSpan.FromSeconds(seconds);
+        game.Disk.Write = _ => game.Clock.Now < until ? new IOException("The disk is full.") : null;
+        return () =>
+        {
+            // What the game saved must make a sound start again.
+            game.Disk.Write = _ => null;
+            game.Return();
+            game.Quit();
+            return true;
+        };
+    }
+
+    static string Fingerprint(string entry)
+    {
+        if (Directory.Exists(entry))
+            return "a folder";
+        using var file = File.OpenRead(entry);
+        return $"{file.Length} bytes, {Convert.ToHexString(SHA256.HashData(file))}";
     }
 
     static Dictionary<string, byte[]> PlayedFiles()
@@ -58,7 +123,8 @@ sealed class DamagedFiles() : Trial("damage")
         }
     }
 
-    static bool Starts(Dictionary<string, byte[]> files, string what)
+    /// <param name="trouble">Puts something else in the way, and gives a check for after the game has quit.</param>
+    static bool Starts(Dictionary<string, byte[]> files, string what, Func<TestGame, Func<bool>>? trouble = null)
     {
         try
         {
@@ -66,6 +132,7 @@ sealed class DamagedFiles() : Trial("damage")
             game.Clock.Now += TimeSpan.FromMinutes(20);
             foreach (var (name, bytes) in files)
                 File.WriteAllBytes(game.PathOf(name), bytes);
+            var isSound = trouble?.Invoke(game) ?? (() => true);
 
             var before = GC.GetTotalAllocatedBytes();
             game.Start();
@@ -74,6 +141,8 @@ sealed class DamagedFiles() : Trial("damage")
             game.WaitUntil(() => game.Scene.Index != GameConstan.sceneIdLaunch);
             game.Wait(3);
             game.Quit();
+            if (!isSound())
+                throw new InvalidDataException("The file that could not be read was written over.");
 
             var allocated = GC.GetTotalAllocatedBytes() - before;
             return allocated <= MostBytesAStart ? true : throw new InsufficientMemoryException($"It took {allocated} bytes.");

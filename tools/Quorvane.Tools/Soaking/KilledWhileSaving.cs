@@ -1,72 +1,146 @@
 using System.Text.Json;
+using Quorvane.Backend;
 using Quorvane.Platform.Storage;
 
 namespace Quorvane.Tools.Soaking;
 
-/// <summary>Kills a real process that does nothing but save, and reads what it left.</summary>
+/// <summary>
+/// Kills real processes that do nothing but save, by a mass save or by loading a cloud copy, and reads what they left. Each
+/// round of saving marks every file with its number, so the files must all be whole and all of one round.
+/// </summary>
 sealed class KilledWhileSaving() : Trial("kills")
 {
     public const string VictimVerb = "save-until-killed";
 
+    const string MassSave = "mass";
+    const string CloudLoad = "cloud";
     const int Kills = 50;
+    const int CloudKills = 30;
     const int SideBySide = 4;
     const int LongestLifeMilliseconds = 60;
 
+    // Tiles and wall paints hold a round's number in two places each, a digit in each.
+    const int Digit = 10;
+    static readonly (int Row, int Col)[] TileMarks = [(20, 30), (20, 31)];
+    static readonly (int Row, int Col)[] WallMarks = [(24, 30), (24, 31)];
+
     /// <summary>Names its data folder once every file exists, and saves on until its parent kills it or goes away.</summary>
-    public static int SaveUntilKilled()
+    public static int SaveUntilKilled(string how)
     {
         using var game = TestGame.AfterTutorial();
         game.Wait(2.1f);
-        Save();
+        var round = 1;
+        Save(round++);
         Files.Flush();
         Console.WriteLine(game.DataPath);
 
         for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted;)
-            Save();
+            Save(round++);
         return 0;
 
-        void Save()
+        void Save(int number)
         {
-            game.Hub.AddCoin(1);
-            game.Hub.MassSaveAll();
-            Prefs.Flush();
+            Mark(game, number);
+            if (how == CloudLoad)
+                new CloudCopy(CloudCopyOf(game.Hub), game.Hub).SyncData();
+            else
+                game.Hub.MassSaveAll();
         }
     }
 
     public override IEnumerable<Finding> Run()
     {
         var dice = new Random(1);
-        var lives = Enumerable.Range(0, Kills).Select(_ => dice.Next(1, LongestLifeMilliseconds)).ToList();
-        var torn = lives.AsParallel().WithDegreeOfParallelism(SideBySide).Sum(TornAfterKill);
-        return [new("kills", Kills), new("torn_files", torn, torn == 0)];
+        var lives = Enumerable.Range(0, Kills + CloudKills)
+            .Select(kill => (How: kill < Kills ? MassSave : CloudLoad, Milliseconds: dice.Next(1, LongestLifeMilliseconds))).ToList();
+        var left = lives.AsParallel().WithDegreeOfParallelism(SideBySide).Select(life => WhatIsLeft(life.How, life.Milliseconds)).ToList();
+        var (torn, mixed) = (left.Sum(files => files.Torn), left.Count(files => files.Mixed));
+        return
+        [
+            new("kills", Kills), new("cloud_loads_killed", CloudKills),
+            new("torn_files", torn, torn == 0), new("mixed_generations", mixed, mixed == 0),
+        ];
     }
 
-    static int TornAfterKill(int milliseconds)
+    static void Mark(TestGame game, int number)
     {
-        using var victim = Soak.StartChild(VictimVerb);
+        var hub = game.Hub;
+        hub.totalProfits = number;
+        foreach (var (i, (row, col)) in TileMarks.Index())
+            hub.tileManager.setNum(row, col, DigitOf(number, i));
+        foreach (var counter in game.Counters)
+            (counter.cookingToolNr, counter.foodItemId, counter.foodItemCount) = ((int)CookingTool.Stove, 1, number);
+        foreach (var (i, (row, col)) in WallMarks.Index())
+            hub.addingWallsItems.At(row, col)!.arrayValue = DigitOf(number, i);
+        hub.newDataBase[ItemFamily.Table].StoredNum[0] = number;
+        hub.scoreNum = number;
+    }
+
+    static int DigitOf(int number, int place) => number / (int)Math.Pow(Digit, place) % Digit;
+
+    static Dictionary<string, string> CloudCopyOf(GameScript hub) => new(GameConstan.ValuesOf(hub))
+    {
+        [DataKeys.ExtraVars] = CloudJson.Write(hub.loadData.CloudVars()),
+        [DataKeys.Tiles] = CloudJson.Write(hub.loadData.CloudTiles()!),
+        [DataKeys.Objects] = CloudJson.Write(hub.loadData.CloudObjects()!),
+        [DataKeys.Walls] = CloudJson.Write(hub.loadData.CloudWalls()!),
+        [DataKeys.Storage] = CloudJson.Write(hub.loadData.CloudStorage()),
+    };
+
+    static (int Torn, bool Mixed) WhatIsLeft(string how, int milliseconds)
+    {
+        using var victim = Soak.StartChild(VictimVerb, how);
         var folder = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it had saved.");
         Thread.Sleep(milliseconds);
         victim.Kill();
         victim.WaitForExit();
 
-        var torn = Enumerable.Range(1, 5)
-            .Count(number => !IsWhole(folder + SaveFile.NameOf(number), bytes => FlatRecord.Read<PlayerData>(bytes)))
-            + (IsWhole(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes)) ? 0 : 1);
-        Directory.Delete(folder, recursive: true);
-        return torn;
+        // Starting on the folder finishes whatever the kill stopped halfway, as the game's own start does.
+        new DataFolder(folder).Dispose();
+        var records = Enumerable.Range(1, 5).Select(number => Read(folder + SaveFile.NameOf(number), FlatRecord.Read<PlayerData>)).ToList();
+        var preferences = Read(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes));
+        var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
+        var rounds = torn > 0 ? [] : RoundsIn(records!, preferences!).Distinct().ToList();
+        if (rounds.Count > 1)
+            Console.Error.WriteLine($"After a kill in a {how} save, {folder} holds rounds {string.Join(", ", rounds)}.");
+        else
+            Directory.Delete(folder, recursive: true);
+        return (torn, rounds.Count > 1);
     }
 
-    static bool IsWhole(string path, Action<byte[]> read)
+    // Whole numbers where a file holds them, and the last two digits where it holds only digits.
+    static IEnumerable<string> RoundsIn(List<PlayerData> records, JsonDocument preferences)
+    {
+        var (vars, tiles, objects, walls, storage) = (records[0], records[1], records[2], records[3], records[4]);
+        var whole = new List<float>
+        {
+            vars.totalProfits,
+            objects.foodItemCountNew!.Where((_, i) => Kinds.FamilyOf(objects.Name![i]) == ItemFamily.Counter).Max(),
+            storage.tableStoredNum![0],
+            preferences.RootElement.GetProperty("floats").GetProperty(GameScript.CoinsKey).GetSingle(),
+        };
+        var digits = new List<int>
+        {
+            TileMarks.Select((cell, i) => tiles.tileSpriteNum![cell.Row, cell.Col] * (int)Math.Pow(Digit, i)).Sum(),
+            WallMarks.Select((cell, i) => walls.wallSpriteNum![WallIndex(cell)] * (int)Math.Pow(Digit, i)).Sum(),
+        };
+        return whole.Select(number => (int)number % (Digit * Digit)).Concat(digits).Select(number => number.ToString());
+    }
+
+    static int WallIndex((int Row, int Col) cell) =>
+        cell.Row == TileManager.gridRowsX - 1 ? cell.Col : TileManager.gridColumnsY - 1 + cell.Row;
+
+    static T? Read<T>(string path, Func<byte[], T> read)
+        where T : class
     {
         try
         {
-            read(File.ReadAllBytes(path));
-            return true;
+            return read(File.ReadAllBytes(path));
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or JsonException)
         {
             Console.Error.WriteLine($"{path}: {failure.Message}");
-            return false;
+            return null;
         }
     }
 }
