@@ -23,21 +23,22 @@ public sealed class BusNotifier(DataFolder files) : INotifier, IDisposable
     DBusConnection? bus;
     Task requests = Task.CompletedTask;
 
-    public void Show(string title, string text, NotificationImportance importance) => Enqueue(async connection =>
+    public void Show(string title, string text, NotificationImportance importance) => Enqueue(() => Send(async connection =>
     {
         var request = NotifyRequest(connection, title, text, importance);
         shown.Add(await connection.CallMethodAsync(request, (reply, _) => reply.GetBodyReader().ReadUInt32()));
         KeepShown();
-    });
+    }));
 
-    public void ClearShown() => Enqueue(connection =>
+    // Each reminder that is scheduled asks for this: with nothing shown, the bus is left alone.
+    public void ClearShown() => Enqueue(() => shown.Count == 0 ? Task.CompletedTask : Send(connection =>
     {
         foreach (uint id in shown)
             connection.TrySendMessage(CloseRequest(connection, id));
         shown.Clear();
         KeepShown();
         return Task.CompletedTask;
-    });
+    }));
 
     public void Dispose() => bus?.Dispose();
 
@@ -80,13 +81,13 @@ public sealed class BusNotifier(DataFolder files) : INotifier, IDisposable
         return writer.CreateMessage();
     }
 
-    void Enqueue(Func<DBusConnection, Task> request)
+    void Enqueue(Func<Task> work)
     {
         var earlier = requests;
         requests = Task.Run(async () =>
         {
             await earlier;
-            await Send(request);
+            await work();
         });
     }
 

@@ -14,6 +14,7 @@ public sealed class ItemShelf(ItemFamily family)
 
     /// <summary>Paint is used up, and the one door is replaced, never put away; a count of them makes nothing free.</summary>
     public bool IsStorable => family is not (ItemFamily.Tile or ItemFamily.Wall or ItemFamily.Door);
+
     public int Count => Imgs.Length;
 
     public Picture[] Imgs { get; } = Column(family, item => item.Pictures.Front);
