@@ -104,7 +104,7 @@ public sealed class ArrivalTests
         Assert.Equal((7, 1), (game.Hub.spawnedClickableTrash.Count, game.Hub.xpPoints));
     }
 
-    /// <summary>When each customer came in; customers stay far longer than this, so none is missed.</summary>
+    /// <summary>When each customer came in, as far as the count of those present shows it.</summary>
     static List<double> ArrivalTimes(TestGame game, float seconds)
     {
         var (times, present, end) = (new List<double>(), game.Customers.Count, game.Scene.Time + seconds);
