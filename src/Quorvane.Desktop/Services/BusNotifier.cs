@@ -1,36 +1,62 @@
+using System.Text;
 using Quorvane.Platform.Device;
+using Quorvane.Platform.Storage;
 using Tmds.DBus.Protocol;
 
 namespace Quorvane.Desktop.Services;
 
-/// <summary>Notifications through the session bus of a Linux desktop. Requests run in order, off the main thread.</summary>
-public sealed class BusNotifier : INotifier, IDisposable
+/// <summary>
+/// Notifications through the session bus of a Linux desktop. Requests run in order, off the main thread.
+/// The ids of those shown are kept in the data folder, so that the next run can take back what this one leaves on screen.
+/// </summary>
+public sealed class BusNotifier(DataFolder files) : INotifier, IDisposable
 {
+    public const string ShownFileName = "shown-notifications.txt";
+
     const string Service = "org.freedesktop.Notifications";
     const string ServicePath = "/org/freedesktop/Notifications";
     const uint ReplacesNone = 0;
     const int DefaultTimeout = -1;
     const int LongTimeoutMilliseconds = 15_000;
 
-    readonly List<uint> shown = [];
+    readonly List<uint> shown = ReadShown(files);
     DBusConnection? bus;
     Task requests = Task.CompletedTask;
 
-    public void Show(string title, string text, NotificationImportance importance) => Enqueue(async connection =>
+    public void Show(string title, string text, NotificationImportance importance) => Enqueue(() => Send(async connection =>
     {
         var request = NotifyRequest(connection, title, text, importance);
         shown.Add(await connection.CallMethodAsync(request, (reply, _) => reply.GetBodyReader().ReadUInt32()));
-    });
+        KeepShown();
+    }));
 
-    public void ClearShown() => Enqueue(connection =>
+    // Each reminder that is scheduled asks for this: with nothing shown, the bus is left alone.
+    public void ClearShown() => Enqueue(() => shown.Count == 0 ? Task.CompletedTask : Send(connection =>
     {
         foreach (uint id in shown)
             connection.TrySendMessage(CloseRequest(connection, id));
         shown.Clear();
+        KeepShown();
         return Task.CompletedTask;
-    });
+    }));
 
     public void Dispose() => bus?.Dispose();
+
+    static List<uint> ReadShown(DataFolder files)
+    {
+        try
+        {
+            var lines = Encoding.UTF8.GetString(files.Read(ShownFileName) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return [.. lines.Select(line => uint.TryParse(line, out var id) ? id : 0).Where(id => id != 0)];
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning(failure.Message);
+            return [];
+        }
+    }
+
+    void KeepShown() => files.Write(ShownFileName, Encoding.UTF8.GetBytes(string.Join('\n', shown)));
 
     static MessageBuffer NotifyRequest(DBusConnection connection, string title, string text, NotificationImportance importance)
     {
@@ -55,13 +81,13 @@ public sealed class BusNotifier : INotifier, IDisposable
         return writer.CreateMessage();
     }
 
-    void Enqueue(Func<DBusConnection, Task> request)
+    void Enqueue(Func<Task> work)
     {
         var earlier = requests;
         requests = Task.Run(async () =>
         {
             await earlier;
-            await Send(request);
+            await work();
         });
     }
 

@@ -12,7 +12,7 @@ public sealed class DesktopDevice : IDisposable
         var links = new LinkOpener(DefaultProgram.Open);
         Services = new DeviceServices(
             new KeyringCredentials(files.Path, new EncryptedFileCredentials(files)),
-            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? new ScriptNotifier() : new BusNotifier(),
+            OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? new ScriptNotifier() : new BusNotifier(files),
             links,
             new ViewerShareSheet(Path.Combine(files.Path, "cache"), DefaultProgram.Open),
             new DesktopInfo(window),

@@ -21,7 +21,7 @@ public sealed partial class NewDataBase
 
         public float storedNum => Shelf.StoredNum[indexDB];
 
-        public bool IsInStorage => storedNum > 0 && !IsPaint;
+        public bool IsInStorage => storedNum > 0 && Shelf.IsStorable;
 
         public Picture Currency => Shelf.CostsGems ? Icons.Gem : Icons.Coin;
 

@@ -5,6 +5,6 @@ public interface INotifier
 {
     void Show(string title, string text, NotificationImportance importance);
 
-    /// <summary>Takes back those of the game's notifications that are still displayed.</summary>
+    /// <summary>Takes back those of the game's notifications that are still displayed, whichever run showed them.</summary>
     void ClearShown();
 }

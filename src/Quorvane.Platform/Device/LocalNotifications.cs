@@ -60,10 +60,9 @@ public sealed class LocalNotifications
 
     public void Cancel(int id) => isChanged |= diary.Pending.RemoveAll(notification => notification.Id == id) > 0;
 
+    /// <summary>Also takes back what an earlier run showed, which only the notifier still knows of.</summary>
     public void ClearShown()
     {
-        if (shown.Count == 0)
-            return;
         shown.Clear();
         notifier.ClearShown();
     }

@@ -34,5 +34,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour Mix(Colour other, float amount) => new(
         float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
 
+    // The generated text would print each tone, and each tone's tones, without end.
+    public override string ToString() => FormattableString.Invariant($"Colour({R}, {G}, {B}, {A})");
+
     internal SKColor ToSkia() => (SKColor)new SKColorF(R, G, B, A).Clamp();
 }

@@ -30,4 +30,8 @@ public sealed record TextStyle(
     public TextStyle Sized(float size) => this with { Size = size };
 
     public TextStyle In(Colour colour) => this with { Colour = colour };
+
+    // The generated text would print the aligned styles, and theirs, without end.
+    public override string ToString() =>
+        FormattableString.Invariant($"TextStyle({Size}, {Colour}, {Outline?.ToString() ?? "no outline"}, {Weight}, {Align}, wraps: {Wraps})");
 }

@@ -38,6 +38,18 @@ public sealed class EntryTests : IDisposable
     }
 
     [Fact]
+    public void The_wait_counts_from_the_choice_of_prize_even_when_the_game_is_closed_during_the_play()
+    {
+        game.EnterPuzzle();
+        Assert.Equal(Now.AddHours(2), Assert.Single(game.Reminders("DizeZiror1")), TimeSpan.FromSeconds(15));
+
+        game.QuitAndReturnAfter(TimeSpan.FromMinutes(121));
+
+        Assert.True(game.IsShown("hud.puzzle.ready"));
+        Assert.Empty(game.Reminders("DizeZiror1"));
+    }
+
+    [Fact]
     public void A_gem_ends_the_wait_and_the_levels_come_round_after_five()
     {
         var levels = new List<int>();

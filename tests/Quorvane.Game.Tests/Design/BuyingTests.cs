@@ -102,6 +102,19 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void A_door_is_always_paid_for_even_with_a_stored_count()
+    {
+        using var game = TestGame.AfterTutorial(level: 30, gems: 50);
+        var doors = game.Hub.newDataBase[ItemFamily.Door];
+        game.OpenDesign();
+        doors.StoredNum[1] = 2;
+
+        game.Hang(ItemFamily.Door, 1, TileManager.doorRow1, TileManager.doorCol1);
+
+        Assert.Equal((1, 50 - doors.Price[1], 2f), (game.Hub.addingWallsItems.doorVal, game.Hub.gemNum, doors.StoredNum[1]));
+    }
+
+    [Fact]
     public void Wall_paint_doors_and_windows_are_kept_and_previews_are_not()
     {
         using var game = TestGame.AfterTutorial(level: 30, gems: 500);

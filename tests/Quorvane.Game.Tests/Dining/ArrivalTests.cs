@@ -20,6 +20,27 @@ public sealed class ArrivalTests
         Assert.Equal(2, game.Customers.Count);
     }
 
+    [Theory]
+    [InlineData("hud.design design.close")]
+    [InlineData("hud.design design.close hud.settings settings.close hud.design design.close")]
+    [InlineData("hud.level profile.close hud.design design.close hud.friends friends.login login.close friends.close")]
+    public void After_the_editor_and_windows_customers_come_one_interval_apart_and_a_dead_chain_restarts(string presses)
+    {
+        using var game = TestGame.AfterTutorial(level: 3);
+        game.WaitUntil(() => game.Customers.Count == 1);
+        Array.ForEach(presses.Split(' '), game.Press);
+
+        var arrivals = ArrivalTimes(game, seconds: 45);
+        Assert.InRange(arrivals.Count, 6, 8);
+        Assert.All(arrivals.Zip(arrivals.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 5.9, 6.1));
+
+        game.Press("hud.design");
+        game.Hub.CancelCusInvokes();
+        game.Press("design.close");
+        game.Hub.CancelCusInvokes();
+        game.WaitUntil(() => game.Customers.Count == 1, most: 15);
+    }
+
     [Fact]
     public void A_closed_door_keeps_customers_out_until_it_is_opened()
     {
@@ -81,5 +102,20 @@ public sealed class ArrivalTests
         game.Wait(2);
 
         Assert.Equal((7, 1), (game.Hub.spawnedClickableTrash.Count, game.Hub.xpPoints));
+    }
+
+    /// <summary>When each customer came in, as far as the count of those present shows it.</summary>
+    static List<double> ArrivalTimes(TestGame game, float seconds)
+    {
+        var (times, present, end) = (new List<double>(), game.Customers.Count, game.Scene.Time + seconds);
+        while (game.Scene.Time < end)
+        {
+            game.Step();
+            if (game.Customers.Count > present)
+                times.Add(game.Scene.Time);
+            present = game.Customers.Count;
+        }
+
+        return times;
     }
 }

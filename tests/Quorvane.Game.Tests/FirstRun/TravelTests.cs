@@ -2,8 +2,10 @@ namespace Quorvane.Game.Tests;
 
 public sealed class TravelTests
 {
-    [Fact]
-    public void The_story_is_told_once()
+    [Theory]
+    [InlineData("story.next")]
+    [InlineData("story.previous")]
+    public void The_story_is_told_once_and_either_arrow_on_its_last_slide_ends_it(string lastPress)
     {
         using var game = new TestGame();
         game.Start();
@@ -16,8 +18,9 @@ public sealed class TravelTests
         game.Press("story.previous");
         Assert.Equal(first, game.TextOf("story.text"));
 
-        foreach (var _ in StoryArt.Slides)
+        foreach (var _ in StoryArt.Slides.Skip(1))
             game.Press("story.next");
+        game.Press(lastPress);
         game.WaitForScene(GameConstan.sceneIdGameplay);
         game.QuitAndReturnAfter();
     }
@@ -45,6 +48,27 @@ public sealed class TravelTests
 
         Assert.Equal(owned + GameScript.UnitsPerPack, game.Hub.ingredientsDatabase.OwnedAmountofIngredient(item));
         Assert.Equal((500f - item.PackPrice, 14), (game.Hub.scoreNum, game.Hub.tileManager.xLockedRows));
+    }
+
+    [Fact]
+    public void The_supermarkets_sign_keeps_to_its_buildings_gate()
+    {
+        using var game = TestGame.AfterTutorial(level: 2);
+        game.GoToTown();
+        var sign = game.Find<Widget>("town.supermarket");
+
+        game.Hub.PauseGame();
+        game.Click(sign.ScreenBounds.Centre);
+        Assert.False(game.IsShown("supermarket.close"));
+        game.Hub.UnpauseGame();
+
+        game.Hub.AddNrOpenWindows(1);
+        game.Click(sign.ScreenBounds.Centre);
+        Assert.False(game.IsShown("supermarket.close"));
+        game.Hub.AddNrOpenWindows(-1);
+
+        game.Press(sign);
+        Assert.True(game.IsShown("supermarket.close"));
     }
 
     [Fact]

@@ -24,4 +24,29 @@ public sealed class NotificationTests
 
         int General(int first, int count) => Enumerable.Range(first, count).Sum(number => game.Reminders($"P{number}").Count());
     }
+
+    [Fact]
+    public void A_start_takes_back_what_the_last_run_left_in_the_tray()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Clock.Now += TimeSpan.FromHours(6);
+        game.Step();
+        Assert.NotEmpty(game.Device.Notifications);
+
+        game.QuitAndReturnAfter();
+
+        Assert.Empty(game.Device.Notifications);
+    }
+
+    [Fact]
+    public void The_ios_build_schedules_nothing()
+    {
+        using var game = TestGame.AfterTutorial(level: 3, arrange: game => game.Settings = game.Settings with { BuildType = "IOS" });
+        game.EnterPuzzle();
+        game.Press("blast.back");
+        game.WaitForScene(GameConstan.sceneIdGameplay);
+        game.Wait(11);
+
+        Assert.Empty(game.Engine.Notifications.Pending);
+    }
 }

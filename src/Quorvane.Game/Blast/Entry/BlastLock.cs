@@ -35,6 +35,16 @@ public sealed class BlastLock(GameScript gameScript, Node redNotification) : Com
         return true;
     }
 
+    /// <summary>
+    /// The wait counts from the choice of prize, so that a game closed during the play waits no longer. The scene is about to
+    /// give way to the puzzle, so the reminder is asked for at once.
+    /// </summary>
+    public static void BeginAtPlay()
+    {
+        StoreWait();
+        AskForReminder();
+    }
+
     public void ForceUnlock()
     {
         if (gameScript.gemNum < GameConstan.chefGoForceUnlockPrice)
@@ -47,11 +57,17 @@ public sealed class BlastLock(GameScript gameScript, Node redNotification) : Com
 
     static void Store(string key, DateTime date) => Prefs.Set(key, date.ToOADate().ToString("R", CultureInfo.InvariantCulture));
 
+    /// <summary>For a play that was counted with no wait stored beside it.</summary>
     void Begin()
+    {
+        StoreWait();
+        After(ReminderDelay, AskForReminder);
+    }
+
+    static void StoreWait()
     {
         Store(StartKey, Now);
         Store(EndKey, Now.AddMinutes(dizeZirorTimer));
-        After(ReminderDelay, AskForReminder);
     }
 
     void Unlock()

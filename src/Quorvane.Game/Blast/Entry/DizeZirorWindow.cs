@@ -35,10 +35,11 @@ public sealed class DizeZirorWindow(GameScript gameScript, BlastLock entry) : Co
     public void SelectPrize(DizeZiror.PrizeType prize)
     {
         GameConstan.DizeZirorInit(prize);
+        BlastLock.BeginAtPlay();
         gameScript.MassSaveAll();
         gameScript.ActualSaveCurrentExitTime();
 
-        // Or this window would start the wait now, behind the loading screen.
+        // Or it would turn to the wait behind the loading screen.
         gameScript.CloseWindow(Node, Sound.Button.Default);
         gameScript.loadingScreen.LoadAfter(DizeZiror.LeavingSeconds, GameConstan.id_scene_minigame1);
     }

@@ -11,6 +11,10 @@ public sealed class ItemShelf(ItemFamily family)
     public string Word => WordOf(family);
 
     public bool CostsGems => family is ItemFamily.Door or ItemFamily.Window or ItemFamily.WallDecor;
+
+    /// <summary>Paint is used up, and the one door is replaced, never put away; a count of them makes nothing free.</summary>
+    public bool IsStorable => family is not (ItemFamily.Tile or ItemFamily.Wall or ItemFamily.Door);
+
     public int Count => Imgs.Length;
 
     public Picture[] Imgs { get; } = Column(family, item => item.Pictures.Front);

@@ -29,7 +29,7 @@ public sealed class LevelManager(LoadingScreen loadingScreen) : Component
 
     public void PreviousSlide()
     {
-        if (curSlide > 0)
+        if (curSlide > 0 || IsOnLastSlide)
             ChangeSlide(curSlide - 1);
     }
 

@@ -13,7 +13,7 @@ static class StoryView
     {
         menu.storySlides = [.. StoryArt.Slides.Select(Slide)];
 
-        // Leaving the last slide either way ends the story, so no way back is offered there.
+        // On the last slide it ends the story, as the way forward does.
         var back = RoundButton("story.previous", Icons.ArrowLeft, null, menu.PreviousSlide, Palette.Teal, 120);
         return menu.storyScreen = Overlay(
             Overlay(menu.storySlides).Fill(),
@@ -21,7 +21,7 @@ static class StoryView
             RoundButton("story.next", Icons.ArrowRight, null, menu.NextSlide, Palette.Action, 140).At(Anchor.Bottom, 760, -46),
             Button("story.skip", "UI.Story.Skip", menu.SkipButton).In(Palette.Teal).At(Anchor.TopRight, -34, 28))
             .Fill().Blocking().Hidden()
-            .Animated((_, _) => back.Shown = menu.curSlide > 0 && !menu.IsOnLastSlide);
+            .Animated((_, _) => back.Shown = menu.curSlide > 0 || menu.IsOnLastSlide);
     }
 
     static Widget Slide(Picture picture, int index)

@@ -25,7 +25,8 @@ static class TownMap
 
     static Sprite Supermarket(GameScript hub)
     {
-        var button = Button("town.supermarket", () => hub.ClickOnBuilding(ClickOnBuildings.Supermarket),
+        var building = new ClickOnBuildings(hub, ClickOnBuildings.Supermarket);
+        var button = Button("town.supermarket", building.Enter,
             Text("UI.Market.Title", FaceButton.Lettering.Sized(56))).High(124);
         var sign = new Placard(button) { Layer = Layers.DragItems }
             .Animated((placard, seconds) => placard.LocalPosition = new Vector2(1.27f, 6.9f + 0.1f * MathF.Sin(seconds * 3)));
@@ -33,7 +34,7 @@ static class TownMap
         // It is long, so it sorts by its far end: whoever walks past its front is never hidden.
         var (row, col) = (TownArt.Supermarket.Row, TownArt.Supermarket.Col);
         return Place(TownArt.Supermarket, Layers.InsideObjs, OrderAt(row - 2, col + 3)).Named(ClickOnBuildings.Supermarket)
-            .Carrying(Collider.OfPicture(), new ClickOnBuildings(hub, ClickOnBuildings.Supermarket)).With(sign);
+            .Carrying(Collider.OfPicture(), building).With(sign);
     }
 
     static Figure Stroller(int index)

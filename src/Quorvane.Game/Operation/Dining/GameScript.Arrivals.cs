@@ -105,13 +105,17 @@ public sealed partial class GameScript
         Run(WatchForEmptyRoom());
     }
 
+    /// <summary>
+    /// Restarts a chain that has died. The room is also empty after the editor, whose closing starts a chain of its own:
+    /// a second one then would bring customers twice as often.
+    /// </summary>
     IEnumerable<Wait> WatchForEmptyRoom()
     {
         do
         {
             yield return Wait.Seconds(WatchdogSeconds);
         }
-        while (spawnedCustomers.Count > 0 || designOn || paused);
+        while (spawnedCustomers.Count > 0 || designOn || paused || IsPending(CustomerAdding));
 
         After(WatchdogTickSeconds, CustomerAdding);
     }

@@ -17,6 +17,8 @@ public sealed class MobileNotificationManager : Component
 
     static bool IsGooglePlay => GameConstan.buildType == GameConstan.BuildType.GooglePlay;
 
+    static bool SchedulesAny => GameConstan.buildType != GameConstan.BuildType.IOS;
+
     public static void DailyRewardsPushNotiff(DateTime endtime) => Send(Channel("channel_id2", "Daily Reward"), "D1", endtime);
 
     public static void DishReadyPushNotiff(DateTime endtime) => Send(Channel("channel_id15", "Dedi Davu Ready"), "DishReady", endtime);
@@ -39,6 +41,11 @@ public sealed class MobileNotificationManager : Component
 
     protected override void OnStart()
     {
+        // The last run's reminders have done their work: the player is back.
+        Engine.Current.Notifications.ClearShown();
+        if (!SchedulesAny)
+            return;
+
         SendGeneralPair();
         var includesLateSteps = Dice.Next(2) == 1;
         foreach (var step in ComeBackStep.Ladder.Where(step => includesLateSteps || step.Hours <= LastCertainStepHours))
@@ -93,6 +100,9 @@ public sealed class MobileNotificationManager : Component
 
     static void Send(NotificationChannel channel, string textKey, DateTime fireTime, string? sendOn = null)
     {
+        if (!SchedulesAny)
+            return;
+
         var service = Engine.Current.Notifications;
         service.ClearShown();
         service.Register(channel);
