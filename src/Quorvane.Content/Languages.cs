@@ -4,7 +4,10 @@ namespace Quorvane.Content;
 
 /// <param name="Name">As the language table and the preferences know it.</param>
 /// <param name="Code">The system's code for it.</param>
-public sealed record Language(string Name, string Code, string OwnName);
+public sealed record Language(string Name, string Code, string OwnName)
+{
+    public bool ReadsFromRight => Code == "ar";
+}
 
 /// <summary>The game's languages. Each has a file in Texts, one "key = text" a line.</summary>
 public static class Languages

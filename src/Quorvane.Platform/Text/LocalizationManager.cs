@@ -26,6 +26,11 @@ public static class LocalizationManager
         }
     } = English;
 
+    /// <summary>The languages that read from the right; rows, grids and sideways lists then run from the right too.</summary>
+    public static IReadOnlySet<string> RightToLeftLanguages { get; set; } = new HashSet<string>();
+
+    public static bool RightToLeft => RightToLeftLanguages.Contains(Language);
+
     /// <summary>Rises whenever texts may read differently.</summary>
     internal static int Revision { get; private set; }
 

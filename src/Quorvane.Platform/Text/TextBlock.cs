@@ -42,7 +42,8 @@ sealed class TextBlock
         var align = style.Align switch
         {
             TextAlign.Centre => 0.5f,
-            _ => style.Align == TextAlign.Start == text.RightToLeft ? 1 : 0,
+            // In a layout that runs from the right, a name in Latin letters starts at the right too.
+            _ => style.Align == TextAlign.Start == (text.RightToLeft || LocalizationManager.RightToLeft) ? 1 : 0,
         };
 
         glyphs.Clear();

@@ -1,3 +1,5 @@
+using Quorvane.Platform.Text;
+
 namespace Quorvane.Platform.Widgets;
 
 /// <summary>
@@ -49,7 +51,8 @@ public sealed class Flow : Widget
         foreach (var child in Content)
         {
             var length = LengthOf(child, shares, inside.Width);
-            var room = isRow ? inside with { X = at, Width = length } : inside with { Y = at, Height = length };
+            var x = LocalizationManager.RightToLeft ? inside.X + inside.Right - at - length : at;
+            var room = isRow ? inside with { X = x, Width = length } : inside with { Y = at, Height = length };
             child.Place(room);
             at += length + gap;
         }

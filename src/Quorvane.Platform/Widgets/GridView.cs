@@ -1,6 +1,8 @@
+using Quorvane.Platform.Text;
+
 namespace Quorvane.Platform.Widgets;
 
-/// <summary>Children in equal cells, row by row from the top, the columns centred.</summary>
+/// <summary>Children in equal cells, row by row from the top, each from the side where reading starts; the columns centred.</summary>
 public sealed class GridView : Widget
 {
     public GridView() => Anchor = Anchor.Fill;
@@ -30,7 +32,8 @@ public sealed class GridView : Widget
         var index = 0;
         foreach (var child in Content)
         {
-            child.Arrange(new Rect(corner + new Vector2(index % columns, index / columns) * Pitch, CellSize));
+            var column = LocalizationManager.RightToLeft ? columns - 1 - index % columns : index % columns;
+            child.Arrange(new Rect(corner + new Vector2(column, index / columns) * Pitch, CellSize));
             index++;
         }
     }

@@ -1,4 +1,5 @@
 using Quorvane.Platform.Scenes;
+using Quorvane.Platform.Text;
 
 namespace Quorvane.Platform.Widgets;
 
@@ -11,6 +12,9 @@ public sealed class ScrollView : Widget
 
     readonly Widget content;
     float speed;
+
+    // Kept from the start rather than as a shift, so that it holds when the direction of reading changes.
+    float travel;
 
     public ScrollView(string name, Widget content, bool sideways) : base(name)
     {
@@ -25,17 +29,23 @@ public sealed class ScrollView : Widget
     public bool Sideways { get; }
     public bool IsDragged { get; private set; }
 
-    /// <summary>How far the content is scrolled, in canvas pixels.</summary>
+    /// <summary>How far the content is scrolled from its start, in canvas pixels.</summary>
     public float Travel
     {
-        get => -Along(content.LocalPosition);
+        get => travel;
         set
         {
             LaidOut();
             speed = 0;
-            MoveTo(value);
+            MoveTo(FromStart(value));
         }
     }
+
+    /// <summary>How far the content is moved to the left or up.</summary>
+    float Shift => -Along(content.LocalPosition);
+
+    /// <summary>A sideways list in a language read from the right starts at its right end.</summary>
+    bool FromRight => Sideways && LocalizationManager.RightToLeft;
 
     internal float Range => Math.Max(0, Along(content.Bounds.Size) - Along(Inside.Size));
 
@@ -45,26 +55,28 @@ public sealed class ScrollView : Widget
     public void Reveal(Widget widget)
     {
         LaidOut();
-        Travel = Along(widget.Bounds.Centre - Inside.Centre);
+        MoveTo(Along(widget.Bounds.Centre - Inside.Centre));
+        speed = 0;
     }
 
     /// <summary>Scrolls so that a widget inside comes first, as far as the content allows.</summary>
     public void BringToStart(Widget widget)
     {
         LaidOut();
-        Travel = Along(widget.Bounds.TopLeft - Inside.TopLeft);
+        MoveTo(FromRight ? widget.Bounds.Right - Inside.Right : Along(widget.Bounds.TopLeft - Inside.TopLeft));
+        speed = 0;
     }
 
     internal float Along(Vector2 vector) => Sideways ? vector.X : vector.Y;
 
     /// <summary>A glide covers its first speed divided by the friction.</summary>
-    internal void Turn(float notches) => speed -= notches * NotchLength * Friction;
+    internal void Turn(float notches) => speed -= (FromRight ? -notches : notches) * NotchLength * Friction;
 
     internal void Drag(Vector2 movement)
     {
         IsDragged = true;
         speed = float.Lerp(speed, -Along(movement) * Engine.StepsPerSecond, 0.4f);
-        MoveTo(Travel - Along(movement));
+        MoveTo(Shift - Along(movement));
     }
 
     internal void LetGo() => IsDragged = false;
@@ -75,7 +87,7 @@ public sealed class ScrollView : Widget
     {
         var wanted = MeasureContent(Inside.Width);
         content.Arrange(Sideways ? Inside with { Width = Math.Max(wanted.X, Inside.Width) } : Inside with { Height = wanted.Y });
-        MoveTo(Travel);
+        MoveTo(FromStart(travel));
     }
 
     private protected override void PaintOver(Painter painter)
@@ -85,20 +97,23 @@ public sealed class ScrollView : Widget
 
         var track = Along(Bounds.Size) - 2 * ThumbWidth;
         var length = Math.Max(40, track * track / (track + Range));
-        var start = Along(Bounds.TopLeft) + ThumbWidth + (track - length) * Travel / Range;
+        var start = Along(Bounds.TopLeft) + ThumbWidth + (track - length) * Shift / Range;
         var thumb = Sideways
             ? new Rect(start, Bounds.Bottom - ThumbWidth - 1, length, ThumbWidth)
             : new Rect(Bounds.Right - ThumbWidth - 1, start, ThumbWidth, length);
         painter.Stretch(Skin.Rounded, thumb, Palette.PageEdge.Alpha(0.8f), 0.25f);
     }
 
-    void MoveTo(float travel)
+    float FromStart(float shift) => FromRight ? Range - shift : shift;
+
+    void MoveTo(float shift)
     {
-        travel = Math.Clamp(travel, 0, Range);
-        if (travel == Travel)
+        shift = Math.Clamp(shift, 0, Range);
+        travel = FromStart(shift);
+        if (shift == Shift)
             return;
 
-        content.LocalPosition = Sideways ? new Vector2(-travel, 0) : new Vector2(0, -travel);
+        content.LocalPosition = Sideways ? new Vector2(-shift, 0) : new Vector2(0, -shift);
         Scrolled?.Invoke();
     }
 
@@ -112,7 +127,7 @@ public sealed class ScrollView : Widget
                 return;
 
             var slowed = view.speed * MathF.Exp(-Friction * Scene.FrameTime);
-            view.MoveTo(view.Travel + (view.speed - slowed) / Friction);
+            view.MoveTo(view.Shift + (view.speed - slowed) / Friction);
             view.speed = slowed;
         }
     }

@@ -50,6 +50,22 @@ public sealed class EconomyTests
         Assert.True(game.IsShown("hud.staff") && game.Hub.tileManager.arrow1Right.Shown);
     }
 
+    [Theory]
+    [InlineData(8, 1920, 1080)]
+    [InlineData(37, 1280, 720)]
+    [InlineData(37, 1024, 768)]
+    public void The_unlocked_items_are_centred_in_the_level_up_window_however_many(int level, int width, int height)
+    {
+        using var game = TestGame.AfterTutorial(level);
+        game.Display.Size = new Vector2(width, height);
+        game.Hub.AddXp((int)game.Hub.XpForNextLevel);
+        game.WaitUntil(() => game.IsShown("level-up.claim"), most: 5);
+        game.Wait(4.5f);
+        var slots = game.VisibleWidgets.Where(widget => widget.Name == "level-up.slot").Select(slot => slot.ScreenBounds).ToList();
+        var middle = (slots.Min(slot => slot.X) + slots.Max(slot => slot.Right)) / 2;
+        Assert.Equal(game.Find<Widget>("level-up").ScreenBounds.Centre.X, middle, 1f);
+    }
+
     [Fact]
     public void Tax_is_asked_once_a_day_after_eleven_on_profits_that_outlast_a_restart()
     {

@@ -69,6 +69,24 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_happy_face_follows_the_meter_in_the_hud_and_the_profile()
+    {
+        using var game = TestGame.AfterTutorial();
+        var faces = new[]
+        {
+            (0, Icons.FaceAngry), (20, Icons.FaceUpset), (40, Icons.FaceNormal), (80, Icons.FaceHappy), (99, Icons.Smile),
+            (100, Icons.FaceVeryHappy),
+        };
+        foreach (var (meter, face) in faces)
+        {
+            game.Hub.AddHappyCustomer(meter - (int)game.Hub.happyCustomersNet);
+            game.Press("hud.level");
+            Assert.Equal((face, face), (game.Find<PictureView>("hud.happy.face").Picture, game.Find<PictureView>("profile.happy.face").Picture));
+            game.Press("profile.close");
+        }
+    }
+
+    [Fact]
     public void A_counter_that_was_served_from_loses_its_tint_at_the_next_press()
     {
         using var game = TestGame.AfterTutorial();

@@ -34,6 +34,29 @@ public sealed class SettingsTests
         Assert.Equal("German", Prefs.Text(LanguageInit.LanguageKey));
     }
 
+    [Fact]
+    public void In_arabic_lists_and_grids_run_from_the_right()
+    {
+        using var game = InSettings();
+        game.Press("settings.language");
+        game.Press("languages.Arabic");
+        Assert.True(RightOf("languages.English", "languages.Arabic"));
+        game.Press("languages.close");
+        game.Press("settings.close");
+
+        game.Press("hud.level");
+        Assert.True(RightOf("profile.avatar.0", "profile.avatar.1"));
+        game.Press("profile.close");
+
+        game.OpenDesign();
+        game.Press("design.category.2");
+        var list = game.Find<ScrollView>("design.list");
+        var first = game.VisibleWidgets.First(widget => widget.Name.StartsWith("design.card."));
+        Assert.True(first.ScreenBounds.Right <= list.ScreenBounds.Right && first.ScreenBounds.X > list.ScreenBounds.Centre.X);
+
+        bool RightOf(string one, string other) => game.Find<Widget>(one).ScreenBounds.X > game.Find<Widget>(other).ScreenBounds.Right;
+    }
+
     [Theory]
     [InlineData("GooglePlay", "GP", 1, 0)]
     [InlineData("IOS", "IOS", 1, 0)]

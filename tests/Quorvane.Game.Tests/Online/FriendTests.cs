@@ -117,6 +117,27 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void The_boards_show_the_picture_chosen_before_the_account_was_made()
+    {
+        using var game = TestGame.LoggedIn(prepare: game =>
+        {
+            game.Hub.cusTotalServed = 12;
+            game.Press("hud.level");
+            game.Press("profile.avatar.4");
+            game.Press("profile.close");
+        });
+        game.Press("hud.friends");
+        game.Press("friends.tab.2");
+        foreach (var board in new[] { "board.levels", "board.all-time" })
+        {
+            game.Press(board);
+            game.WaitUntil(() => game.IsShown("board.row.0"), most: 3);
+            var pictures = game.Find<Widget>("board.row.0").Tree(shownOnly: true).OfType<PictureView>().Select(view => view.Picture);
+            Assert.Contains(Portraits.Avatars[4], pictures);
+        }
+    }
+
+    [Fact]
     public void A_long_name_is_cut_and_stays_inside_its_card()
     {
         using var game = TestGame.LoggedIn();

@@ -14,6 +14,7 @@ public sealed partial class GameScript
     public NumberCounter gemText = null!;
     public NumberCounter happyCustomersNetText = null!;
     public FillBar happyCustomersNetBar = null!;
+    public PictureView happyFace = null!;
     public Label happyCustomersPerMin = null!;
     public Label platesNrText = null!;
     public Label frameCounter = null!;
@@ -42,6 +43,17 @@ public sealed partial class GameScript
     /// <summary>Holds the buttons of the weekly events.</summary>
     public Flow eventButs = null!;
 
+    /// <summary>Changes where the customers' pace does, so the face tells how fast they come.</summary>
+    public Picture HappyFace => happyCustomersNet switch
+    {
+        < 15 => Icons.FaceAngry,
+        < 25 => Icons.FaceUpset,
+        < 50 => Icons.FaceNormal,
+        <= 80 => Icons.FaceHappy,
+        < 100 => Icons.Smile,
+        _ => Icons.FaceVeryHappy,
+    };
+
     public void UpdateStatistics(bool instant)
     {
         if (isFriendLocation)
@@ -55,6 +67,7 @@ public sealed partial class GameScript
         xpText.Text = $"{xpPoints.Plain()} /{XpForNextLevel.Plain()}";
         xpBar.Amount = xpPoints / XpForNextLevel;
         happyCustomersNetBar.Amount = happyCustomersNet / 100;
+        happyFace.Picture = HappyFace;
         platesNrText.Text = GetCleanDishesNr().Plain();
         if (GetCleanDishesNr() == 0)
             messageCleanDishes?.Show();

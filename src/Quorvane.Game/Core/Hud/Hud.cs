@@ -67,7 +67,7 @@ static class Hud
 
     static Widget Gems(GameScript hub) => Pill(Icon(Icons.Gem, 68), 190, Counter("hud.gems", Figure, out hub.gemText).Grow());
 
-    static Widget Happiness(GameScript hub) => Pill(Icon(Icons.Smile, 70), 430,
+    static Widget Happiness(GameScript hub) => Pill(Icon(Icons.Smile, 70).Named("hud.happy.face").Into(out hub.happyFace), 430,
         Bar(Palette.Action, 150, 34).Into(out hub.happyCustomersNetBar)
             .With(Row(Counter("hud.happy", OnBar, out hub.happyCustomersNetText), Value("%", OnBar)).Gap(2)),
         Value("", Figure).Wide(48).Named("hud.rate").Into(out hub.happyCustomersPerMin),

@@ -13,6 +13,7 @@ public sealed class LanguageInit : Component
     public void LangStuffInit()
     {
         MyInit(Node.Get<DictionarulMeu>().myDictio);
+        RightToLeftLanguages = Languages.All.Where(language => language.ReadsFromRight).Select(language => language.Name).ToHashSet();
         LocalizationManager.Language = Prefs.Has(LanguageKey) ? Prefs.Text(LanguageKey) : SystemLanguage();
     }
 

@@ -114,8 +114,8 @@ public sealed partial class LoginBrisal : Component
             GameConstan.BrisalSendUserData(DataKeys.DeviceOS, GameConstan.buildType.ToString());
         if (Prefs.Has(LoadData.UsernameKey))
             GameConstan.SetUsername(Prefs.Text(LoadData.UsernameKey));
-        if (draw == 1)
-            GameConstan.SetAvatar(Prefs.Int(GameConstan.AvatarKey));
+        // Every login: a picture chosen before the account existed must reach the boards.
+        GameConstan.SetAvatar(Prefs.Int(GameConstan.AvatarKey));
     }
 
     void CheckLoggedIn()

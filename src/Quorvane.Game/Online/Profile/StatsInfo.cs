@@ -21,6 +21,7 @@ public sealed class StatsInfo(GameScript gameScript) : Component
     Label lvlT = null!;
     PictureView avatarCur = null!;
     FillBar smileyBarVar = null!;
+    PictureView smileyFace = null!;
     FaceButton loginBut = null!;
     FaceButton logoutBut = null!;
     FaceButton deleteBut = null!;
@@ -110,7 +111,7 @@ public sealed class StatsInfo(GameScript gameScript) : Component
             Line(Icons.Coin, "UI.Profile.Profit", profitT),
             Line(Icons.Plates, "UI.Profile.Served", cusT)).Gap(8).Fill()).Pad(18, 18, 18, 24).Fill(),
         Panel(Skin.Card, Row(
-            Icon(Icons.Smile, 70),
+            Icon(Icons.Smile, 70).Named("profile.happy.face").Into(out smileyFace),
             Bar(Palette.Action, null, 38).Grow().Into(out smileyBarVar).With(sileyTxtVar),
             smileyBonusVar)).Pad(18, 14, 18, 20).Fill(),
         Row(looks.View, productivity.View).Fill().Grow()).Fill()).Pad(20).Fill().Grow();
@@ -135,6 +136,7 @@ public sealed class StatsInfo(GameScript gameScript) : Component
         cusT.Text = gameScript.cusTotalServed.Plain();
         sileyTxtVar.Text = $"{gameScript.happyCustomersNet.Plain()} %";
         smileyBarVar.Amount = gameScript.happyCustomersNet / 100;
+        smileyFace.Picture = gameScript.HappyFace;
         smileyBonusVar.Say("UI.Profile.Customers", (60 / gameScript.GetHappyMeterCusRate()).Plain());
 
         var (visual, work) = (gameScript.GetVisuals(), gameScript.GetProductivity());
