@@ -76,6 +76,12 @@ public sealed partial class GameScript
         TrySaveApplienceFood();
     }
 
+    /// <summary>
+    /// For an action that spends one thing and gives another: the files it saves and the preferences it changes inside the
+    /// scope reach the disk as one, so that no quit or crash keeps the price without what it bought, or the other way round.
+    /// </summary>
+    public static OneSave SaveAsOne() => new(Files.Together());
+
     public IEnumerable<Wait> DelayCanSaveStuff(float waitTime)
     {
         yield return Wait.Seconds(waitTime);
@@ -119,5 +125,16 @@ public sealed partial class GameScript
 
         SaveObjects();
         return coolingDown = true;
+    }
+}
+
+/// <summary>See <see cref="GameScript.SaveAsOne"/>.</summary>
+public readonly struct OneSave(IDisposable files) : IDisposable
+{
+    public void Dispose()
+    {
+        // The currencies live in the preferences, so they must be handed over before the files' scope closes.
+        Prefs.Flush();
+        files.Dispose();
     }
 }

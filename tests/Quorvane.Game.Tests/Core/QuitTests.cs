@@ -1,0 +1,70 @@
+namespace Quorvane.Game.Tests;
+
+/// <summary>A player who quits at an awkward moment neither loses what was paid for nor gets it twice.</summary>
+public sealed class QuitTests
+{
+    [Fact]
+    public void A_dish_goes_on_cooking_after_a_quit_only_with_its_price_gone()
+    {
+        using var game = TestGame.AfterTutorial(level: 8);
+        game.Hub.restaurantOpen = false;
+        game.PlaceAppliance(ObjectInfo.AppliType.appliSoda, 17, 30);
+        game.Hub.SaveObjects();
+
+        // Closed while the soda's first bar still runs.
+        game.OpenCookbook(game.Appliance(ObjectInfo.AppliType.appliSoda));
+        game.Press("cookbook.make.1");
+        game.QuitAndReturnAfter();
+
+        var sodaMachine = game.Appliance(ObjectInfo.AppliType.appliSoda);
+        Assert.Equal((StationState.CookingStarted, 1), (sodaMachine.messageState, sodaMachine.foodItemId));
+        game.WaitUntil(() => sodaMachine.cookingProccessStep == CookingStep.Countdown);
+        Assert.Equal(500 - Recipes.Soda.coinsRequired[0], game.Hub.scoreNum);
+
+        var tomatoes = IngredientCatalogue.All.First(each => each.Name == "tomato");
+        game.Cook(game.Stove, dish: 1);
+        var tomatoesLeft = game.Hub.ingredientsDatabase.OwnedAmountofIngredient(tomatoes);
+        game.QuitAndReturnAfter();
+
+        Assert.Equal(StationState.Cooking, game.Stove.messageState);
+        Assert.Equal(tomatoesLeft, game.Hub.ingredientsDatabase.OwnedAmountofIngredient(tomatoes));
+    }
+
+    [Fact]
+    public void A_level_up_bonus_counts_each_satisfied_customer_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Hub.cusSatisfied = 7;
+        game.Hub.SaveVars();
+        game.Hub.AddXp(14);
+        game.WaitUntil(() => game.IsShown("level-up"));
+
+        game.Press("level-up.claim");
+        game.QuitAndReturnAfter();
+
+        Assert.Equal((2, 517, 0), (game.Hub.levelNum, game.Hub.scoreNum, game.Hub.cusSatisfied));
+    }
+
+    [Theory]
+    [InlineData(DizeZiror.PrizeType.gems, 2, 5)]
+    [InlineData(DizeZiror.PrizeType.boosterFire, 0, 6)]
+    public void A_prize_shown_as_won_is_paid_once_also_when_the_game_is_closed_on_the_won_window(
+        DizeZiror.PrizeType prize, int gems, int autoServe)
+    {
+        using var game = TestGame.AfterTutorial(level: 3, gems: 0);
+        GameConstan.DizeZirorInit(prize);
+        game.Engine.Open(GameConstan.id_scene_minigame1);
+        while (!game.PlayPuzzleGreedily())
+        {
+            game.Wait(1.5f);
+            game.Press("blast.retry");
+            game.Wait(1);
+        }
+
+        game.WaitUntil(() => game.IsShown("blast-won"));
+        game.QuitAndReturnAfter();
+        game.QuitAndReturnAfter();
+
+        Assert.Equal((gems, autoServe), (game.Hub.gemNum, Booster.AutoServe.Stock));
+    }
+}
