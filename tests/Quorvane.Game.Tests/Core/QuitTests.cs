@@ -67,4 +67,31 @@ public sealed class QuitTests
 
         Assert.Equal((gems, autoServe), (game.Hub.gemNum, Booster.AutoServe.Stock));
     }
+
+    [Fact]
+    public void What_the_staff_earned_while_away_is_paid_also_when_the_game_is_closed_on_its_window()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Employ(StaffRole.StreetVendor);
+        game.Hub.SaveVars();
+        game.QuitAndReturnAfter(TimeSpan.FromMinutes(19));
+        Assert.True(game.IsShown("offline"));
+
+        game.QuitAndReturnAfter();
+
+        Assert.Equal((535, false), (game.Purse.Coins, game.IsShown("offline")));
+    }
+
+    [Fact]
+    public void A_reward_popup_pays_what_it_shows_also_when_the_game_is_closed_on_it()
+    {
+        using var game = TestGame.ExpectingRewards(arrange: game =>
+            game.EditPreferences(preferences => preferences.Set(GameScript.VersionKey, GameConstan.version - 1)));
+        Assert.True(game.IsShown("update-reward"));
+
+        game.QuitAndReturnAfter();
+
+        Assert.Equal((650, 20), game.Purse);
+        Assert.False(game.IsShown("update-reward"));
+    }
 }
