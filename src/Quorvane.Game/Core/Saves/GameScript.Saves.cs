@@ -67,6 +67,7 @@ public sealed partial class GameScript
         if (!readyToSave)
             return;
 
+        using var everything = SaveAsOne();
         SaveVars();
         SaveTile();
         SaveObjects();

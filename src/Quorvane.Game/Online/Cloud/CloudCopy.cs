@@ -27,8 +27,9 @@ sealed class CloudCopy
     /// <summary>Rewrites the preferences and the save files.</summary>
     public void SyncData()
     {
+        // All or nothing: half a copy could pair one device's coins with another's restaurant.
+        using var copy = GameScript.SaveAsOne();
         writes.ForEach(write => write());
-        Prefs.Flush();
     }
 
     // Nothing that was earned or claimed only here is taken back.
