@@ -48,32 +48,19 @@ sealed class GiftBoxPopup : Component
         claimBut.Enabled = claimBut.Shown = iconGem.Shown = isOpen;
     }
 
-    void Pay()
-    {
-        claimBut.Enabled = false;
-        hub.AddGem(gemValue);
-        claimed?.Invoke();
-        claimed = null;
-    }
-
     void ShowReward()
     {
         ShowBox(isOpen: true);
         Sound.instance.PlayButton(Sound.Button.Coins);
     }
 
-    // An invitation's gift is used up when it is shown, so closing the game on it must not lose it.
-    protected override void OnQuit()
-    {
-        if (IsOpen && claimed is not null)
-            Pay();
-    }
-
     void ClosedPopup()
     {
-        Pay();
+        claimBut.Enabled = false;
         Sound.instance.PlayButton(Sound.Button.Coins);
+        hub.AddGem(gemValue);
         Burst.Of(hub, Prize.Gems(gemValue));
+        claimed?.Invoke();
         hub.UncountWindow(window);
         Tween(PrizePopup.ShrinkSeconds, phase => window.Frame.Scale = PrizePopup.Shrunk(phase), Ease.Linear, window.Hide);
     }
