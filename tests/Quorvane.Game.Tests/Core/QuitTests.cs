@@ -94,4 +94,20 @@ public sealed class QuitTests
         Assert.Equal((650, 20), game.Purse);
         Assert.False(game.IsShown("update-reward"));
     }
+
+    [Fact]
+    public void A_booster_runs_the_rest_of_its_minute_after_a_restart()
+    {
+        using var game = TestGame.AfterTutorial(level: 8);
+        game.Press("hud.boosters");
+        game.Press("booster.0");
+        game.Wait(20.5f);
+
+        game.QuitAndReturnAfter(TimeSpan.FromHours(1));
+        game.Press("hud.boosters");
+
+        Assert.Equal(("4X", "40", true), (game.TextOf("booster.0.stock"), game.TextOf("booster.0.seconds"), GameConstan.autoServeBooster));
+        game.Wait(40.5f);
+        Assert.False(GameConstan.autoServeBooster);
+    }
 }

@@ -112,6 +112,9 @@ public sealed partial class GameScript
         if (IsOwnRestaurant)
             Prefs.Set(TempProfitsKey, tempProfits);
 
+        foreach (var booster in Booster.All)
+            booster.Keep();
+
         ActualSaveCurrentExitTime();
         Prefs.Flush();
     }
