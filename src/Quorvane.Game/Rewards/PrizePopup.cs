@@ -43,20 +43,30 @@ public class PrizePopup : Component
         if (!claimBut.Enabled)
             return;
 
-        claimBut.Enabled = false;
+        Pay();
         foreach (var prize in offered)
-        {
-            prize.Pay(Hub);
             Burst.Of(Hub, prize);
-        }
-
         Sound.instance.PlayButton(Sound.Button.Default);
-        OnClaimed();
         Run(Leave());
     }
 
     protected virtual void OnClaimed()
     {
+    }
+
+    // What the popup offers may already be used up, as a return or a new version is: closing the game on it must not lose it.
+    protected override void OnQuit()
+    {
+        if (Window.Shown && claimBut.Enabled)
+            Pay();
+    }
+
+    void Pay()
+    {
+        claimBut.Enabled = false;
+        foreach (var prize in offered)
+            prize.Pay(Hub);
+        OnClaimed();
     }
 
     IEnumerable<Wait> Leave()

@@ -44,6 +44,11 @@ public sealed class FriendTests
         using OtherPlayer bob = new(game, "Bob"), cat = new(game, "Cat");
         game.QuitAndReturnAfter();
         game.Wait(5.2f);
+
+        // Closed on the first gift, which is offered again.
+        Assert.True(game.IsShown("invitation-accepted"));
+        game.QuitAndReturnAfter();
+        game.Wait(5.2f);
         game.ClaimGiftBox("invitation-accepted");
         game.ClaimGiftBox("invitation-accepted");
         Assert.Equal((35, "true", "true"), (game.Purse.Gems, bob.Data[DataKeys.LoggedInByInvite], cat.Data[DataKeys.LoggedInByInvite]));

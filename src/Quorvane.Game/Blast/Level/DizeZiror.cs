@@ -5,6 +5,9 @@ public sealed class DizeZiror(LoadingScreen loadingScreen) : Component
 {
     public const string LevelKey = "DizeZirorLvl";
     public const string ComingFrom = "DizeZiror";
+
+    /// <summary>The prize won and not yet paid, so that closing the game on the won window loses nothing.</summary>
+    public const string WonPrizeKey = "DizeZirorWonPrize";
     public const float LeavingSeconds = 0.6f;
 
     const float VerdictSeconds = 1.2f;
@@ -57,6 +60,8 @@ public sealed class DizeZiror(LoadingScreen loadingScreen) : Component
     {
         GameConstan.dizeZirorPrizeValue = BlastPrize.AmountOf(prizeType);
         wonPrizeNr.Text = GameConstan.dizeZirorPrizeValue.Plain();
+        Prefs.Set(WonPrizeKey, (int)prizeType);
+        Prefs.Flush();
     }
 
     public void Retry() => loadingScreen.LoadAfter(LeavingSeconds, GameConstan.id_scene_minigame1);

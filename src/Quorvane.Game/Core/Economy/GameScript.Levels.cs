@@ -66,17 +66,23 @@ public sealed partial class GameScript
 
     public void ClaimNewLevelUnlockedStuff()
     {
-        AddLVL(1);
-        SetStoveLimitations();
-        xpPoints = 0;
-        AddCoin(LevelupBonus);
-        cusSatisfied = 0;
-        UnpauseGame();
-        CustomerToinvoke();
-        UpdateStatistics(instant: false);
-        CheckIfButtonsAreVisible(designClosed: true);
-        Prefs.Set(LevelKey, levelNum);
-        Prefs.Set(XpKey, xpPoints);
+        // The bonus pays for the satisfied customers, so their count must be saved as spent along with it.
+        using (SaveAsOne())
+        {
+            AddLVL(1);
+            SetStoveLimitations();
+            xpPoints = 0;
+            AddCoin(LevelupBonus);
+            cusSatisfied = 0;
+            UnpauseGame();
+            CustomerToinvoke();
+            UpdateStatistics(instant: false);
+            CheckIfButtonsAreVisible(designClosed: true);
+            Prefs.Set(LevelKey, levelNum);
+            Prefs.Set(XpKey, xpPoints);
+            SaveVars();
+        }
+
         UploadNewLevel();
         CloseWindow(levelUp.Node, Sound.Button.Booster);
         CheckVisibleArrows();

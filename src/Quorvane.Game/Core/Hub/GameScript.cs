@@ -107,8 +107,7 @@ public sealed partial class GameScript(Venue venue) : Component
         CheckVisibleArrows();
         StopBrisalInvokeRepeating();
         CheckVersion();
-        if (GameConstan.comingToGameplayFrom == DizeZiror.ComingFrom)
-            CheckChefOnTheGoReward();
+        CheckChefOnTheGoReward();
         CheckTaxCondition(canPay: false);
     }
 

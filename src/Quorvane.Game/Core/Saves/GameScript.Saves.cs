@@ -67,19 +67,21 @@ public sealed partial class GameScript
         if (!readyToSave)
             return;
 
-        // One set of files, old or new, whenever the game stops.
-        using (Files.Together())
-        {
-            SaveVars();
-            SaveTile();
-            SaveObjects();
-            TrySaveWallObjects();
-            TrySaveStorageItem();
-            TrySaveCounterFood();
-            TrySaveApplienceFood();
-            Prefs.Flush();
-        }
+        using var everything = SaveAsOne();
+        SaveVars();
+        SaveTile();
+        SaveObjects();
+        TrySaveWallObjects();
+        TrySaveStorageItem();
+        TrySaveCounterFood();
+        TrySaveApplienceFood();
     }
+
+    /// <summary>
+    /// For an action that spends one thing and gives another: the files it saves and the preferences it changes inside the
+    /// scope reach the disk as one, so that no quit or crash keeps the price without what it bought, or the other way round.
+    /// </summary>
+    public static OneSave SaveAsOne() => new(Files.Together());
 
     public IEnumerable<Wait> DelayCanSaveStuff(float waitTime)
     {
@@ -110,6 +112,9 @@ public sealed partial class GameScript
         if (IsOwnRestaurant)
             Prefs.Set(TempProfitsKey, tempProfits);
 
+        foreach (var booster in Booster.All)
+            booster.Keep();
+
         ActualSaveCurrentExitTime();
         Prefs.Flush();
     }
@@ -124,5 +129,16 @@ public sealed partial class GameScript
 
         SaveObjects();
         return coolingDown = true;
+    }
+}
+
+/// <summary>See <see cref="GameScript.SaveAsOne"/>.</summary>
+public readonly struct OneSave(IDisposable files) : IDisposable
+{
+    public void Dispose()
+    {
+        // The currencies live in the preferences, so they must be handed over before the files' scope closes.
+        Prefs.Flush();
+        files.Dispose();
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class DesignbuttonProcess
         if (paintedCount == 0)
             return;
 
+        using var purchase = GameScript.SaveAsOne();
         Charge(paint, paintedCount, lastObjectPosition);
         paintedCount = 0;
         EmptyHand();

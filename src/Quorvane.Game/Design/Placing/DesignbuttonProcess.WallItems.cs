@@ -114,6 +114,7 @@ public sealed partial class DesignbuttonProcess
 
     void Hang(ItemData item, WallProper slot)
     {
+        using var purchase = GameScript.SaveAsOne();
         slot.Hang(item);
         hub.TrySaveWallObjects();
         Sound.instance.PlayButton(Sound.Button.Place);

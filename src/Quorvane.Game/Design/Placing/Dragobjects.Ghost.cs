@@ -59,6 +59,7 @@ public sealed partial class Dragobjects
     void BuyItems(ItemData item)
     {
         Log.Info("BuyItems");
+        using var purchase = GameScript.SaveAsOne();
         Objects.Place(ghostCell.Row, ghostCell.Col, item.Kind, item.indexDB);
         if (item.IsInStorage)
             Sound.instance.PlayButton(Sound.Button.Place);

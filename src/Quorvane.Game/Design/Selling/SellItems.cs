@@ -50,6 +50,7 @@ public sealed class SellItems
     void SellingItems()
     {
         hub.CloseWindow(sellMessageBox, Sound.Button.CashRegister);
+        using var sale = GameScript.SaveAsOne();
         sellObj!.Remove(hub);
         sellObj.Item.Credit(hub, sellObj.Item.SaleValue);
         hub.AddXp(-XpLost);

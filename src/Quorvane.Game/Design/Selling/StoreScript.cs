@@ -19,6 +19,7 @@ public sealed class StoreScript(GameScript hub)
             return;
 
         Sound.instance.PlayButton(Sound.Button.Store);
+        using var storing = GameScript.SaveAsOne();
         ActualChangeValuesInStorage(selection.Item, 1);
         selection.Remove(hub);
     }

@@ -49,6 +49,7 @@ public sealed partial class GameScript
 
     void BuyExpansion()
     {
+        using var purchase = SaveAsOne();
         tileManager.IncreaseTilesIfNeeded(expansionType);
         addingWallsItems.IncreaseSpaceWalls(expansionType);
         TrySaveWallObjects();

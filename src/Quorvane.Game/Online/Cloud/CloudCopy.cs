@@ -27,11 +27,9 @@ sealed class CloudCopy
     /// <summary>Rewrites the preferences and the save files.</summary>
     public void SyncData()
     {
-        using (Files.Together())
-        {
-            writes.ForEach(write => write());
-            Prefs.Flush();
-        }
+        // All or nothing: half a copy could pair one device's coins with another's restaurant.
+        using var copy = GameScript.SaveAsOne();
+        writes.ForEach(write => write());
     }
 
     // Nothing that was earned or claimed only here is taken back.

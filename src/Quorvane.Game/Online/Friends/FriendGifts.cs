@@ -49,10 +49,10 @@ public sealed class FriendGifts(GameScript hub) : Component
         }
     }
 
-    void InvitationByEmailFinalized(string key, string playerId)
+    // The address is kept until the claim, so that a game closed on the gift offers it again.
+    void InvitationByEmailFinalized(string key, string playerId) => invitationAcceptedRewardPop.Open(Prefs.Text(key), () =>
     {
-        invitationAcceptedRewardPop.Open(
-            Prefs.Text(key), () => GameConstan.BrisalSendDifferentPlayerUserData(DataKeys.LoggedInByInvite, Invited, playerId));
         Prefs.Remove(key);
-    }
+        GameConstan.BrisalSendDifferentPlayerUserData(DataKeys.LoggedInByInvite, Invited, playerId);
+    });
 }

@@ -33,6 +33,11 @@ sealed class RankingPrize : PrizePopup
         GameConstan.SendBrisalScore(Statistics.WeeklyPrize, 0);
     }
 
+    // Only the claim clears the marker, which a closing game might not get sent: unclaimed, the prize is offered again.
+    protected override void OnQuit()
+    {
+    }
+
     void OnMarker(IReadOnlyList<BoardEntry> entries)
     {
         // A read may overtake the clearing of the marker, and must not pay again.

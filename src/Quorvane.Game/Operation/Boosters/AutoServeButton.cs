@@ -47,6 +47,7 @@ public sealed class AutoServeButton(GameScript gameScript, Booster booster) : Co
     {
         // The scene may have ended before the last one's guard was lifted.
         LiftDoorGuard();
+        booster.Resume();
         if (booster.IsRunning)
             Every(1, DecreaseSecond);
     }
@@ -59,6 +60,7 @@ public sealed class AutoServeButton(GameScript gameScript, Booster booster) : Co
     {
         booster.Stock--;
         booster.SecondsLeft = Booster.Seconds;
+        booster.Keep();
         Every(1, DecreaseSecond);
         gameScript.BoosterOnMsg(booster);
         Sound.instance.PlayButton(Sound.Button.Booster);
@@ -68,7 +70,11 @@ public sealed class AutoServeButton(GameScript gameScript, Booster booster) : Co
     void DecreaseSecond()
     {
         if (--booster.SecondsLeft <= 0)
+        {
             Cancel(DecreaseSecond);
+            booster.Keep();
+        }
+
         RefreshStats();
     }
 }

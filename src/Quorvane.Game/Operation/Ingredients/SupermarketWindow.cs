@@ -60,8 +60,12 @@ public sealed class SupermarketWindow(GameScript gameScript) : Component
             return;
         }
 
-        gameScript.AddCoin(-chosen.PackPrice);
-        gameScript.AddIngredients((int)chosen.Category, chosen.Index);
+        using (GameScript.SaveAsOne())
+        {
+            gameScript.AddCoin(-chosen.PackPrice);
+            gameScript.AddIngredients((int)chosen.Category, chosen.Index);
+        }
+
         RefreshStockValues();
         Sound.instance.PlayButton(Sound.Button.CashRegister);
     }

@@ -89,12 +89,16 @@ public sealed class HireWaitresses(GameScript gameScript) : Component
             return false;
         }
 
-        Levels[role] = level;
         Sound.instance.PlayButton(Sound.Button.Default);
-        gameScript.AddCoin(-price);
 
-        // The coins are stored at once, so what they bought must not wait for the window to close.
-        gameScript.SaveVars();
+        // What the coins bought must not wait for the window to close.
+        using (GameScript.SaveAsOne())
+        {
+            Levels[role] = level;
+            gameScript.AddCoin(-price);
+            gameScript.SaveVars();
+        }
+
         UpdateVisuals();
         return true;
     }

@@ -35,6 +35,13 @@ public sealed class ReturnReward(GameScript gameScript) : Component
         gameScript.CloseWindow(Node, Sound.Button.Coins);
     }
 
+    // The absence was used up when the window opened, so closing the game on it must still pay.
+    protected override void OnQuit()
+    {
+        if (Node.Shown)
+            gameScript.GiveReturnReward(netReward);
+    }
+
     protected override void OnShown()
     {
         rewardValTxt.Text = "+" + rewardValue.Plain();

@@ -55,11 +55,15 @@ public sealed class FoodJamWindow : Component
             return;
 
         Sound.instance.PlayButton(Sound.Button.CashRegister);
-        weekly.MarkClaimed(chosenTier);
         var tier = weekly.Row.Tiers[chosenTier];
-        foreach (var pack in tier.Packs)
-            hub.AddIngredients(pack.Category, pack.Item);
-        tier.Prize.Pay(hub);
+        using (GameScript.SaveAsOne())
+        {
+            weekly.MarkClaimed(chosenTier);
+            foreach (var pack in tier.Packs)
+                hub.AddIngredients(pack.Category, pack.Item);
+            tier.Prize.Pay(hub);
+        }
+
         Burst.Of(hub, tier.Prize);
         rewardpopup.Hide();
         Fill();

@@ -98,9 +98,13 @@ public sealed class GiftInbox(GameScript hub) : Component
         PrintNumbers();
         if (gift.XpReward > 0)
             hub.AddCinematicXp(origin, gift.XpReward);
-        hub.newDataBase[gift.Family].StoredNum[gift.ArrayValue]++;
-        Prefs.Set(ClaimedKeyPrefix + row.Id.Plain(), 1);
-        hub.TrySaveStorageItem();
+        using (GameScript.SaveAsOne())
+        {
+            hub.newDataBase[gift.Family].StoredNum[gift.ArrayValue]++;
+            Prefs.Set(ClaimedKeyPrefix + row.Id.Plain(), 1);
+            hub.TrySaveStorageItem();
+        }
+
         Sound.instance.PlayButton(Sound.Button.Store);
     }
 }

@@ -46,13 +46,19 @@ public sealed class RandomRewards : Component
         if (drawn is null)
             return;
 
-        drawn.Pay(hub);
-        drawn = null;
+        Pay();
         Sound.instance.PlayButton(Sound.Button.Coins);
         hub.UncountWindow(Window);
         if (forceGemValue == 0)
             hub.ResetCountRandomReward();
         Tween(PrizePopup.ShrinkSeconds, phase => Window.Frame.Scale = PrizePopup.Shrunk(phase), Ease.Linear, Window.Hide);
+    }
+
+    // A prize shown is the player's, even if the game is closed before the claim.
+    protected override void OnQuit()
+    {
+        if (drawn is not null)
+            Pay();
     }
 
     protected override void OnShown()
@@ -64,6 +70,12 @@ public sealed class RandomRewards : Component
     protected override void OnHidden() => (forceGemValue, drawn, Window.Frame.Scale) = (0, null, Vector2.One);
 
     static float Rattle(float seconds) => MathF.Sin(seconds * 22) * 7 * Math.Max(0, MathF.Sin(seconds * 3));
+
+    void Pay()
+    {
+        drawn!.Pay(hub);
+        drawn = null;
+    }
 
     void SetOpen(bool isOpen)
     {

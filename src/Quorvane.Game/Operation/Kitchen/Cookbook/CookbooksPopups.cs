@@ -67,9 +67,24 @@ public sealed class CookbooksPopups(GameScript gameScript, FoodItems catalogue) 
         }
 
         if (!card.CanPay(curMultiplier))
+        {
             Node.Get<Refusal>().Show();
-        else if (card.IsUnlocked && gameScript.cookBook.ClickFood(card.id, curMultiplier) && Tutorial.IsFinished)
-            needs.ForEach(gameScript.ingredientsDatabase.DecreaseIngredientCount);
+            return;
+        }
+
+        if (!card.IsUnlocked)
+            return;
+
+        // Saved at once with its price: a quit during the first bar must neither lose the dish nor give the price back.
+        using (GameScript.SaveAsOne())
+        {
+            if (!gameScript.cookBook.ClickFood(card.id, curMultiplier))
+                return;
+            if (Tutorial.IsFinished)
+                needs.ForEach(gameScript.ingredientsDatabase.DecreaseIngredientCount);
+            gameScript.SaveVars();
+            gameScript.SaveApplienceFood();
+        }
     }
 
     /// <summary>What the ingredients of one batch cost in the supermarket.</summary>

@@ -57,6 +57,7 @@ public sealed partial class ObjectsAdding
             return;
 
         Sound.instance.PlayButton(Sound.Button.Store);
+        using var discarding = GameScript.SaveAsOne();
         XpPointsMinusVal(messageObject!);
         LocalClearStove(messageObject!);
         gameScript.SaveObjects();
@@ -125,9 +126,14 @@ public sealed partial class ObjectsAdding
             return false;
         }
 
-        messageObject!.MsgRecoverDish();
-        HideBox(box);
-        gameScript.AddGem(-box.Price);
+        using (GameScript.SaveAsOne())
+        {
+            messageObject!.MsgRecoverDish();
+            HideBox(box);
+            gameScript.AddGem(-box.Price);
+            gameScript.SaveApplienceFood();
+        }
+
         return true;
     }
 
