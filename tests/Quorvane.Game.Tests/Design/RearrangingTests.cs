@@ -44,6 +44,24 @@ public sealed class RearrangingTests
     }
 
     [Fact]
+    public void A_dragged_object_takes_the_pointer_and_the_view_stays_until_the_edge()
+    {
+        using var game = TestGame.AfterTutorial();
+        var chair = game.Objects.allSpawnedChairs[0];
+        game.OpenDesign();
+        var view = game.Scene.Camera.Position;
+
+        game.Move(chair, 18, 30);
+        Assert.Equal(((18, 30), view), (chair.Cell, game.Scene.Camera.Position));
+
+        game.PointerDown(game.PointOn(chair.Node)!.Value);
+        game.GlideTo(new Vector2(game.Display.Size.X - 4, game.Display.Size.Y / 2));
+        game.Wait(0.5f);
+        Assert.True(game.Scene.Camera.Position.X > view.X + 1, $"The view stayed at {game.Scene.Camera.Position}.");
+        game.PointerUp();
+    }
+
+    [Fact]
     public void Every_step_of_a_rotation_is_saved()
     {
         using var game = TestGame.AfterTutorial();
