@@ -104,11 +104,11 @@ public sealed class GameButtonScript : Component
         holder.Position += shift / new Vector2(Scene.Camera.PixelsPerUnit, -Scene.Camera.PixelsPerUnit);
     }
 
-    /// <summary>Whether a press on the middle or near any side of the button lands on it.</summary>
+    /// <summary>Whether a press on the middle or at the rim of the button, on any side, lands on it.</summary>
     bool CanBePressed(RoundButtonView button)
     {
         var disc = button.ScreenBounds;
-        var reach = disc.Size * 0.3f;
+        var reach = disc.Size * 0.45f;
         return LandsOn(disc.Centre) && LandsOn(disc.Centre + new Vector2(reach.X, 0)) && LandsOn(disc.Centre - new Vector2(reach.X, 0))
             && LandsOn(disc.Centre + new Vector2(0, reach.Y)) && LandsOn(disc.Centre - new Vector2(0, reach.Y));
 
