@@ -114,6 +114,21 @@ public sealed class HubTests
         Assert.Equal(backQuits, game.Engine.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(1024, 768, 1920, 1080)]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1920, 1080, 1280, 1024)]
+    [InlineData(2560, 1080, 1024, 768)]
+    public void The_opening_view_shows_the_kitchen_clear_of_the_interface_even_after_a_resize(int width, int height, int then, int thenHigh)
+    {
+        using var game = TestGame.AfterTutorial(arrange: fresh => fresh.Display.Size = new Vector2(width, height));
+        AssertKitchenIsClear(game);
+
+        game.Display.Size = new Vector2(then, thenHigh);
+        game.Step();
+        AssertKitchenIsClear(game);
+    }
+
     [Fact]
     public void The_camera_follows_a_drag_and_zooms_within_its_limits()
     {
@@ -161,5 +176,19 @@ public sealed class HubTests
 
         Assert.Equal(expected, LocalizationManager.Language);
         Assert.Equal(chosen is not null, Prefs.Has(LanguageInit.LanguageKey));
+    }
+
+    static void AssertKitchenIsClear(TestGame game)
+    {
+        var camera = game.Scene.Camera;
+        var screen = new Rect(Vector2.Zero, game.Display.Size);
+        var hud = game.Hub.HudLayer.Tree(shownOnly: true).OfType<Widget>().Where(widget => widget.BlocksPointer || widget is Label or PictureView);
+        foreach (var placed in game.Objects.allSpawnedObjects)
+        {
+            var world = placed.Sprite.WorldBounds;
+            var bounds = Rect.Between(camera.ToScreen(world.TopLeft), camera.ToScreen(world.BottomRight));
+            Assert.True(screen.Intersect(bounds).Size == bounds.Size, $"The {placed.Kind} at {placed.Cell} is partly off the {game.Display.Size} screen.");
+            Assert.All(hud, widget => Assert.False(widget.ScreenBounds.Overlaps(bounds), $"{widget.Name} covers the {placed.Kind} at {placed.Cell}."));
+        }
     }
 }
