@@ -12,7 +12,7 @@ public sealed class OpeningView(GameScript hub) : Component
     const float FarthestSize = 14;
 
     // Screen pixels kept between the kitchen and the interface.
-    const float Clearance = 8;
+    const float Clearance = 12;
 
     // Places to try around the usual view, in world units, nearest first.
     static readonly Vector2[] Asides = [.. (
@@ -38,29 +38,51 @@ public sealed class OpeningView(GameScript hub) : Component
     void Frame()
     {
         var kitchen = hub.objectsAdding.allSpawnedObjects.Where(IsInStarterRoom).Select(placed => placed.Sprite.WorldBounds).ToList();
-        var hud = hub.HudLayer.Tree(shownOnly: true).OfType<Widget>().Where(widget => widget.BlocksPointer || widget is Label or PictureView)
-            .Select(widget => widget.ScreenBounds.Inflate(Clearance)).ToList();
-        var screen = new Rect(Vector2.Zero, Engine.Current.ScreenSize).Inflate(-Clearance);
+        var hud = hub.HudLayer.Tree(shownOnly: true).OfType<Widget>()
+            .Where(widget => (widget.BlocksPointer || widget is Label or PictureView) && !hub.notices.Tree().Contains(widget))
+            .Select(widget => widget.ScreenBounds).ToList();
+        var screen = new Rect(Vector2.Zero, Engine.Current.ScreenSize);
 
         for (var size = StartingSize; size <= FarthestSize; size++)
         {
             Camera.Size = size;
-            foreach (var aside in Asides)
+            var (best, room) = (StartingView, Room(StartingView));
+            var keepsUsualView = room >= Clearance;
+            for (var i = 1; i < Asides.Length && !keepsUsualView; i++)
             {
-                Camera.Position = StartingView + aside;
-                if (kitchen.TrueForAll(bounds => IsClear(OnScreen(bounds))))
-                {
-                    framed = (Camera.Position, Camera.Size, Engine.Current.ScreenSize);
-                    return;
-                }
+                if (Room(StartingView + Asides[i]) is var more && more > room)
+                    (best, room) = (StartingView + Asides[i], more);
+            }
+
+            // The usual view stays where it works; elsewhere the kitchen goes where it has most room.
+            if (room >= Clearance)
+            {
+                Camera.Position = best;
+                framed = (Camera.Position, Camera.Size, Engine.Current.ScreenSize);
+                return;
             }
         }
 
         (Camera.Position, Camera.Size) = (StartingView, StartingSize);
         framed = (Camera.Position, Camera.Size, Engine.Current.ScreenSize);
 
-        bool IsClear(Rect bounds) => bounds.X >= screen.X && bounds.Y >= screen.Y && bounds.Right <= screen.Right
-            && bounds.Bottom <= screen.Bottom && !hud.Exists(bounds.Overlaps);
+        // Screen pixels between the kitchen and the nearest edge or piece of the interface; below 0 where they overlap.
+        float Room(Vector2 view)
+        {
+            Camera.Position = view;
+            var least = float.MaxValue;
+            foreach (var world in kitchen)
+            {
+                var bounds = OnScreen(world);
+                least = Math.Min(least, Math.Min(Math.Min(bounds.X - screen.X, screen.Right - bounds.Right),
+                    Math.Min(bounds.Y - screen.Y, screen.Bottom - bounds.Bottom)));
+                foreach (var piece in hud)
+                    least = Math.Min(least, Math.Max(Math.Max(piece.X - bounds.Right, bounds.X - piece.Right),
+                        Math.Max(piece.Y - bounds.Bottom, bounds.Y - piece.Bottom)));
+            }
+
+            return least;
+        }
     }
 
     Rect OnScreen(Rect world) => Rect.Between(Camera.ToScreen(world.TopLeft), Camera.ToScreen(world.BottomRight));
