@@ -183,12 +183,13 @@ public sealed class HubTests
         var camera = game.Scene.Camera;
         var screen = new Rect(Vector2.Zero, game.Display.Size);
         var hud = game.Hub.HudLayer.Tree(shownOnly: true).OfType<Widget>().Where(widget => widget.BlocksPointer || widget is Label or PictureView);
-        foreach (var placed in game.Objects.allSpawnedObjects)
+        var hung = game.Hub.addingWallsItems.spawnedWallAndTheirObjects.Select(slot => slot.attachedChildObj).Where(item => item.Picture is not null);
+        foreach (var sprite in game.Objects.allSpawnedObjects.Select(placed => placed.Sprite).Concat(hung))
         {
-            var world = placed.Sprite.WorldBounds;
+            var world = sprite.WorldBounds;
             var bounds = Rect.Between(camera.ToScreen(world.TopLeft), camera.ToScreen(world.BottomRight));
-            Assert.True(screen.Intersect(bounds).Size == bounds.Size, $"The {placed.Kind} at {placed.Cell} is partly off the {game.Display.Size} screen.");
-            Assert.All(hud, widget => Assert.False(widget.ScreenBounds.Overlaps(bounds), $"{widget.Name} covers the {placed.Kind} at {placed.Cell}."));
+            Assert.True(screen.Intersect(bounds).Size == bounds.Size, $"The {sprite.Name} at {world.Centre} is partly off the {game.Display.Size} screen.");
+            Assert.All(hud, widget => Assert.False(widget.ScreenBounds.Overlaps(bounds), $"{widget.Name} covers the {sprite.Name} at {world.Centre}."));
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Quorvane.Game;
 
 /// <summary>
-/// Frames the starter kitchen clear of the interface, whatever the window's shape: from the usual view if it can, else a
-/// little aside, else from farther out. A resize frames again until the player moves the view.
+/// Frames the starter room's furniture and wall items clear of the interface, whatever the window's shape: from the usual
+/// view if it can, else where they have most room, else from farther out. A resize frames again until the player moves the view.
 /// </summary>
 public sealed class OpeningView(GameScript hub) : Component
 {
@@ -24,10 +24,11 @@ public sealed class OpeningView(GameScript hub) : Component
 
     Camera Camera => Scene.Camera;
 
-    /// <summary>The furniture that starts in the room, which a bigger restaurant still has in the same place.</summary>
-    bool IsInStarterRoom(ObjectInfo placed) => placed.oldRow > TileManager.initialXEdgeRow && placed.oldCol > TileManager.initialYEdgeCol;
+    /// <summary>The room that a restaurant starts with, and a bigger one still has in the same place.</summary>
+    static bool IsInStarterRoom(int row, int col) => row > TileManager.initialXEdgeRow && col > TileManager.initialYEdgeCol;
 
-    protected override void OnCreated() => Frame();
+    // At scene start, once the walls have their items.
+    protected override void OnStart() => Frame();
 
     protected override void AfterFrame()
     {
@@ -37,7 +38,11 @@ public sealed class OpeningView(GameScript hub) : Component
 
     void Frame()
     {
-        var kitchen = hub.objectsAdding.allSpawnedObjects.Where(IsInStarterRoom).Select(placed => placed.Sprite.WorldBounds).ToList();
+        var kitchen = hub.objectsAdding.allSpawnedObjects.Where(placed => IsInStarterRoom(placed.oldRow, placed.oldCol))
+            .Select(placed => placed.Sprite.WorldBounds)
+            .Concat(hub.addingWallsItems.spawnedWallAndTheirObjects.Where(slot => slot.HasItem && IsInStarterRoom(slot.oldRow, slot.oldCol))
+                .Select(slot => slot.attachedChildObj.WorldBounds))
+            .ToList();
         var hud = hub.HudLayer.Tree(shownOnly: true).OfType<Widget>()
             .Where(widget => (widget.BlocksPointer || widget is Label or PictureView) && !hub.notices.Tree().Contains(widget))
             .Select(widget => widget.ScreenBounds).ToList();
