@@ -71,15 +71,15 @@ public sealed class GameButtonScript : Component
     void PlaceClearOfInterface((Vector2 View, float Size, Vector2 Screen) view)
     {
         placedFor = view;
-        var towardsMiddle = anchor.Y + preferred.Y > view.View.Y ? -NudgeStep : NudgeStep;
         for (var nudge = 0; nudge <= MostNudges; nudge++)
         {
-            if (TryPlace(anchor + preferred + new Vector2(0, towardsMiddle * nudge))
-                || TryPlace(anchor + otherwise + new Vector2(0, -towardsMiddle * nudge)))
+            if (TryPlace(anchor + preferred + TowardsMiddle(preferred) * nudge) || TryPlace(anchor + otherwise + TowardsMiddle(otherwise) * nudge))
                 return;
         }
 
         TryPlace(anchor + preferred);
+
+        Vector2 TowardsMiddle(Vector2 offset) => new(0, anchor.Y + offset.Y > view.View.Y ? -NudgeStep : NudgeStep);
     }
 
     bool TryPlace(Vector2 position)
