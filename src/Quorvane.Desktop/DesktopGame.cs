@@ -32,7 +32,8 @@ public static class DesktopGame
             TimeProvider.System, new Random(), files, display, new WindowKeyboard(window), mixer, device.Services);
         var engine = QuorvaneGame.Start(surroundings, settings);
         Log.Info($"Started on {device.Services.Info.OperatingSystem}, drawing with {display.RendererName}. Data: {files.Path}");
-        RunToTheEnd(engine, new WindowEvents(window, display, engine));
+        using var events = new WindowEvents(window, display, engine);
+        RunToTheEnd(engine, events);
         Log.Info($"Quit after {engine.FramesDrawn} frames in {engine.SecondsRunning:0.0} s.");
     }
 

@@ -1,14 +1,47 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quorvane.Platform.Input;
 using static SDL.SDL_EventType;
 
 namespace Quorvane.Desktop.Windowing;
 
 /// <summary>Passes what happens to the window on to the engine.</summary>
-public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display, Engine engine)
+public sealed unsafe class WindowEvents : IDisposable
 {
+    readonly GameWindow window;
+    readonly WindowDisplay display;
+    readonly Engine engine;
+    GCHandle<WindowEvents> self;
+
+    public WindowEvents(GameWindow window, WindowDisplay display, Engine engine)
+    {
+        (this.window, this.display, this.engine) = (window, display, engine);
+        self = new GCHandle<WindowEvents>(this);
+        SDL_AddEventWatch(&Watch, GCHandle<WindowEvents>.ToIntPtr(self));
+    }
+
     public bool IsMinimised { get; private set; }
 
     InputState Input => engine.Input;
+
+    public void Dispose()
+    {
+        SDL_RemoveEventWatch(&Watch, GCHandle<WindowEvents>.ToIntPtr(self));
+        self.Dispose();
+    }
+
+    // Some systems hold the loop while the player drags the window's edge, and only tell a watch: draw there, so that
+    // the interface, and any window open on it, keeps to its place as the size changes.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static SDLBool Watch(nint handle, SDL_Event* happened)
+    {
+        const int LiveResize = 1;
+
+        if (happened->Type == SDL_EVENT_WINDOW_EXPOSED && happened->window.data1 == LiveResize
+            && GCHandle<WindowEvents>.FromIntPtr(handle).Target is { IsMinimised: false } events)
+            events.engine.Draw();
+        return true;
+    }
 
     public void Deliver()
     {

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The player's restaurant, and a friend's. Nodes are created and started in the order they are added.</summary>
 static class RestaurantScene
 {
-    static readonly Vector2 StartingView = new(2.3f, 4.1f);
-
     public static void BuildOwn(Scene scene)
     {
         var hub = BuildPremises(scene, Venue.OwnRestaurant);
@@ -31,7 +29,7 @@ static class RestaurantScene
 
     static GameScript BuildPremises(Scene scene, Venue venue)
     {
-        (scene.Camera.Position, scene.Camera.Background) = (StartingView, Palette.Lawn);
+        (scene.Camera.Position, scene.Camera.Background) = (OpeningView.StartingView, Palette.Lawn);
 
         var hub = HubScene.Begin(scene, venue);
         hub.tileManager = new TileManager(hub);
@@ -44,7 +42,7 @@ static class RestaurantScene
             new Node("walls").Carrying(hub.addingWallsItems = new AddingWallsItems(hub)),
             new Node("garden").Carrying(hub.garden = new Garden(hub.tileManager)),
             new Node("objects").Carrying(hub.objectsAdding = new ObjectsAdding(hub)),
-            new Node("camera").Carrying(hub.swipe = new Swipe(hub), new NewZoom(hub)));
+            new Node("camera").Carrying(hub.swipe = new Swipe(hub), new NewZoom(hub), new OpeningView(hub)));
         return hub;
     }
 

@@ -9,6 +9,11 @@ public class Sprite(Picture? picture = null, string name = "") : Drawable(name)
     /// <summary>Mirrors this picture alone, not the node's children.</summary>
     public bool Mirrored { get; set; }
 
+    /// <summary>Where the picture lies in the world: an empty rectangle at the node when there is none.</summary>
+    public Rect WorldBounds => Picture is { } picture
+        ? picture.Bounds.Transform(Matrix3x2.CreateScale(Mirrored ? -1 : 1, 1) * WorldSorter.FromPictureUnits * ToWorld)
+        : new Rect(Position, Vector2.Zero);
+
     internal override bool ShowsInWorld => Picture is not null;
 
     internal override void Draw(Painter painter)

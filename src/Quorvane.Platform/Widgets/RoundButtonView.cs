@@ -10,7 +10,7 @@ public sealed class RoundButtonView : PushButton
         (Width, Height, Colour) = (size, size, colour);
         Icon = Add(Ui.Icon(icon, size * 0.66f).At(Anchor.Centre, 0, -size * 0.03f));
         if (captionKey is not null)
-            Add(Ui.Text(captionKey, TextStyle.Outlined.Sized(22)).Size(size + 56, 30).At(Anchor.Bottom, 0, 26));
+            Add(Ui.Text(captionKey, TextStyle.Outlined.Sized(22)).Size(size + 72, 30).At(Anchor.Bottom, 0, 26));
     }
 
     public PictureView Icon { get; }

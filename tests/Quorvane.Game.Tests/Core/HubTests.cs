@@ -132,6 +132,21 @@ public sealed class HubTests
         Assert.Equal(backQuits, game.Engine.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(1024, 768, 1920, 1080)]
+    [InlineData(1280, 720, 1024, 768)]
+    [InlineData(1920, 1080, 1280, 1024)]
+    [InlineData(2560, 1080, 1024, 768)]
+    public void The_opening_view_shows_the_kitchen_clear_of_the_interface_even_after_a_resize(int width, int height, int then, int thenHigh)
+    {
+        using var game = TestGame.AfterTutorial(arrange: fresh => fresh.Display.Size = new Vector2(width, height));
+        AssertKitchenIsClear(game);
+
+        game.Display.Size = new Vector2(then, thenHigh);
+        game.Step();
+        AssertKitchenIsClear(game);
+    }
+
     [Fact]
     public void The_camera_follows_a_drag_and_zooms_within_its_limits()
     {
@@ -179,5 +194,20 @@ public sealed class HubTests
 
         Assert.Equal(expected, LocalizationManager.Language);
         Assert.Equal(chosen is not null, Prefs.Has(LanguageInit.LanguageKey));
+    }
+
+    static void AssertKitchenIsClear(TestGame game)
+    {
+        var camera = game.Scene.Camera;
+        var screen = new Rect(Vector2.Zero, game.Display.Size);
+        var hud = game.Hub.HudLayer.Tree(shownOnly: true).OfType<Widget>().Where(widget => widget.BlocksPointer || widget is Label or PictureView);
+        var hung = game.Hub.addingWallsItems.spawnedWallAndTheirObjects.Select(slot => slot.attachedChildObj).Where(item => item.Picture is not null);
+        foreach (var sprite in game.Objects.allSpawnedObjects.Select(placed => placed.Sprite).Concat(hung))
+        {
+            var world = sprite.WorldBounds;
+            var bounds = Rect.Between(camera.ToScreen(world.TopLeft), camera.ToScreen(world.BottomRight));
+            Assert.True(screen.Intersect(bounds).Size == bounds.Size, $"The {sprite.Name} at {world.Centre} is partly off the {game.Display.Size} screen.");
+            Assert.All(hud, widget => Assert.False(widget.ScreenBounds.Overlaps(bounds), $"{widget.Name} covers the {sprite.Name} at {world.Centre}."));
+        }
     }
 }

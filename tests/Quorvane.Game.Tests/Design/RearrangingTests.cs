@@ -44,6 +44,52 @@ public sealed class RearrangingTests
     }
 
     [Fact]
+    public void A_dragged_object_takes_the_pointer_and_the_view_stays_until_the_edge()
+    {
+        using var game = TestGame.AfterTutorial();
+        var chair = game.Objects.allSpawnedChairs[0];
+        game.OpenDesign();
+        var view = game.Scene.Camera.Position;
+
+        game.Move(chair, 18, 30);
+        Assert.Equal(((18, 30), view), (chair.Cell, game.Scene.Camera.Position));
+
+        game.PointerDown(game.PointOn(chair.Node)!.Value);
+        game.GlideTo(new Vector2(game.Display.Size.X - 4, game.Display.Size.Y / 2));
+        game.Wait(0.5f);
+        Assert.True(game.Scene.Camera.Position.X > view.X + 1, $"The view stayed at {game.Scene.Camera.Position}.");
+        game.PointerUp();
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_buttons_beside_anything_picked_on_screen_can_be_pressed(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial(level: 30, gems: 500, arrange: fresh => fresh.Display.Size = new Vector2(width, height));
+        var walls = game.Hub.addingWallsItems;
+        var slots = Enumerable.Range(24, 11).Select(col => walls.At(24, col)!).Concat(Enumerable.Range(16, 8).Select(row => walls.At(row, 35)!))
+            .Where(slot => !slot.IsDoorway).ToList();
+        game.OpenDesign();
+        foreach (var slot in slots.Where(slot => !slot.HasItem))
+            game.Hang(ItemFamily.WallDecor, 0, slot.oldRow, slot.oldCol);
+        game.CloseDesign();
+        game.OpenDesign();
+
+        var picked = slots.Select(slot => slot.attachedChildObj).Concat(game.Objects.allSpawnedObjects.Select(placed => placed.Node));
+        var unreachable = new List<string>();
+        foreach (var node in picked.Where(node => game.PointOn(node) is not null))
+        {
+            game.Tap(node);
+            unreachable.AddRange(new[] { "design.rotate", "design.store", "design.sell" }
+                .Where(game.IsShown).Where(button => !game.CanReach(game.Find<Widget>(button))).Select(button => $"{button} of the {node.Name} at {node.Position}"));
+        }
+
+        Assert.Empty(unreachable);
+    }
+
+    [Fact]
     public void Every_step_of_a_rotation_is_saved()
     {
         using var game = TestGame.AfterTutorial();

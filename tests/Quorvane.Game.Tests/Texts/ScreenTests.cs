@@ -5,8 +5,8 @@ namespace Quorvane.Game.Tests;
 /// <summary>Follows the tour, and inspects each screen in every language.</summary>
 public sealed class ScreenTests : ITourist
 {
-    /// <summary>In canvas pixels: a little over ten real ones in the smallest usual window.</summary>
-    const float SmallestReadable = 16;
+    /// <summary>In canvas pixels: nearly eleven real ones in the narrowest usual window, 1024 wide.</summary>
+    const float SmallestReadable = 20;
 
     readonly SortedSet<string> problems = [];
 
@@ -46,7 +46,9 @@ public sealed class ScreenTests : ITourist
         var (size, isCut) = label.Fitting;
         if (label.LacksGlyphs)
             problems.Add($"{where}: no font has all of \"{label.Text}\"");
-        if (label.IsTranslated && (isCut || size < Math.Min(SmallestReadable, label.Style.Size * 0.8f)))
+        if (label.IsTranslated && isCut)
             problems.Add($"{where}: \"{label.Text}\" does not fit {label.CanvasBounds.Width:0} by {label.CanvasBounds.Height:0}");
+        else if (size < SmallestReadable)
+            problems.Add($"{where}: \"{label.Text}\" is {size:0.#} high in {label.CanvasBounds.Width:0} by {label.CanvasBounds.Height:0}");
     }
 }

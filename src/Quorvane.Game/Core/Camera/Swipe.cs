@@ -9,8 +9,8 @@ public sealed class Swipe(GameScript gameScript) : Component
     const float limit_yMin = -15;
     const float speedSlow = 0.25f;
 
-    // How far an item may be dragged before the slow pan measures afresh.
-    const float SlowPanReach = 5;
+    // A dragged item takes the pointer; only this close to the screen's edge, as a share of its height, does the view follow.
+    const float EdgeBand = 0.06f;
 
     public bool cameraCanMove = true;
     public bool isDraggingItem;
@@ -43,8 +43,7 @@ public sealed class Swipe(GameScript gameScript) : Component
         if (!CanDragMoveCam())
             return;
 
-        var gap = (startPos - endPos) / cameraM.PixelsPerUnit;
-        cameraM.Position += gap * (IsSlow ? -speedSlow : speed * DependingOnZoom());
+        cameraM.Position += IsSlow ? EdgePush() * speedSlow : (startPos - endPos) / cameraM.PixelsPerUnit * speed * DependingOnZoom();
         MapBoundries();
     }
 
@@ -77,10 +76,19 @@ public sealed class Swipe(GameScript gameScript) : Component
             return;
 
         endPos = GetMousePos();
-        var strayed = Vector2.Abs(endPos - startPos);
-        if (IsSlow && Math.Max(strayed.X, strayed.Y) > SlowPanReach)
-            startPos = endPos;
         MoveCamera();
+    }
+
+    /// <summary>Towards the edges that the pointer is near: 0 at the band's inner side, 1 at the edge; y up, as in the world.</summary>
+    static Vector2 EdgePush()
+    {
+        var screen = Engine.Current.ScreenSize;
+        var band = EdgeBand * screen.Y;
+        var pointer = Input.Position;
+        return new Vector2(Depth(pointer.X, screen.X), -Depth(pointer.Y, screen.Y));
+
+        float Depth(float along, float length) =>
+            Math.Clamp((along - (length - band)) / band, 0, 1) - Math.Clamp((band - along) / band, 0, 1);
     }
 
     void Grab()

@@ -57,7 +57,7 @@ static class Hud
 
     static Widget LevelPill(GameScript hub) => Pill(
         Icon(Icons.LevelBadge, 108).With(
-            Text("UI.Hud.Level", TextStyle.Caption.Sized(15).In(Palette.White)).Size(58, 20).At(Anchor.Centre, 0, -21),
+            Text("UI.Hud.Level", TextStyle.Caption.Sized(20).In(Palette.White)).Size(92, 24).At(Anchor.Centre, 0, -22),
             Value("", TextStyle.Outlined with { Size = 38, Outline = Palette.Sky.Outline }).Size(64, 44).At(Anchor.Centre, 0, 8)
                 .Named("hud.level.number").Into(out hub.levelText)),
         350,
@@ -67,11 +67,11 @@ static class Hud
 
     static Widget Gems(GameScript hub) => Pill(Icon(Icons.Gem, 68), 190, Counter("hud.gems", Figure, out hub.gemText).Grow());
 
-    static Widget Happiness(GameScript hub) => Pill(Icon(Icons.Smile, 70).Named("hud.happy.face").Into(out hub.happyFace), 430,
+    static Widget Happiness(GameScript hub) => Pill(Icon(Icons.Smile, 70).Named("hud.happy.face").Into(out hub.happyFace), 490,
         Bar(Palette.Action, 150, 34).Into(out hub.happyCustomersNetBar)
             .With(Row(Counter("hud.happy", OnBar, out hub.happyCustomersNetText), Value("%", OnBar)).Gap(2)),
         Value("", Figure).Wide(48).Named("hud.rate").Into(out hub.happyCustomersPerMin),
-        Text("UI.Hud.PerMinute", TextStyle.Caption.Sized(17).AtStart).Fill().Grow());
+        Text("UI.Hud.PerMinute", TextStyle.Caption.Sized(20).AtStart).Fill().Grow());
 
     static Widget Plates(GameScript hub) =>
         Pill(Icon(Icons.Plates, 76), 200, Value("", Figure).Named("hud.plates").Grow().Into(out hub.platesNrText));

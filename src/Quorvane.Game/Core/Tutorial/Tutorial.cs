@@ -94,7 +94,8 @@ public sealed class Tutorial(GameScript gameScript) : Component
 
     public void HideSpecialSlide2() => specialSlide2.Hide();
 
-    protected override void OnCreated() => openingView = Scene.Camera.Position;
+    // The view is framed at scene start, once the walls have their items.
+    protected override void OnStart() => openingView = Scene.Camera.Position;
 
     // Opening a second cookbook or taking a chair in hand hides the slides, and the player must not be left without one.
     protected override void AfterFrame()

@@ -114,7 +114,7 @@ public sealed class NewBottomMenu
 
     PushButton CategoryButton(string key, int category) => Pressable($"design.category.{category}", () => ClickOnItemCategory(category),
         Panel(Skin.Card, Column(Icon(Icons.Categories[category], 70), Text(key, TextStyle.Strong.Sized(20)).High(26).Fill()).Gap(0))
-            .Pad(6, 4, 6, 12).Fill()).Fill().Grow();
+            .Pad(2, 4, 2, 12).Fill()).Fill().Grow();
 
     void Mark(int? chosen)
     {

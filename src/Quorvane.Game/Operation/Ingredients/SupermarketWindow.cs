@@ -116,7 +116,7 @@ public sealed class SupermarketWindow(GameScript gameScript) : Component
         var owned = Value("", TextStyle.Strong.Sized(24)).Named(name + ".owned");
         var face = Panel(Skin.Card,
             Icon(item.Picture, 104).At(Anchor.Top, 0, 16),
-            Text(item.TextKey, TextStyle.Strong.Sized(22)).High(32).At(Anchor.AcrossBottom, 0, -8),
+            Text(item.TextKey, TextStyle.Strong.Sized(22)).High(48).At(Anchor.AcrossBottom, 0, -4),
             Panel(Skin.Tag, owned).Blocking(false).Pad(12, 2, 12, 5).At(Anchor.TopRight)).Blocking(false).Pad(8).Fill();
         shelf.Add((item, face, owned));
         return isForSale ? Pressable(name, () => ClickOnItem(item), face).Fill() : face;

@@ -21,7 +21,7 @@ static class FrameBench
         var surroundings = new Surroundings(
             TimeProvider.System, new Random(1), files, display, new FakeKeyboard(), new Mixer(), new FakeDevice().Services);
         var engine = QuorvaneGame.Start(surroundings, BuildSettings.Load(AppContext.BaseDirectory));
-        var events = new WindowEvents(window, display, engine);
+        using var events = new WindowEvents(window, display, engine);
         WarmUp(engine);
 
         var frames = Enumerable.Range(0, Frames).Select(_ => Play(engine, events, display)).ToList();
