@@ -6,7 +6,16 @@ namespace Quorvane.Desktop.Windowing;
 /// <summary>Passes what happens to the window on to the engine.</summary>
 public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display, Engine engine)
 {
+    // A new window counts as in front: with no window manager the system never gives it the focus.
+    bool hasFocus = true;
+    bool isHidden;
+    bool isCovered;
+
     public bool IsMinimised { get; private set; }
+
+    public WindowView View => IsMinimised || isHidden || isCovered ? WindowView.Unseen
+        : hasFocus ? WindowView.InFront
+        : WindowView.Behind;
 
     InputState Input => engine.Input;
 
@@ -15,6 +24,14 @@ public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next);
+    }
+
+    /// <summary>Reports a change of focus as the system would, for the bench, which has no other window to give it to.</summary>
+    public void PretendFocus(bool focused)
+    {
+        var change = new SDL_Event { type = (uint)(focused ? SDL_EVENT_WINDOW_FOCUS_GAINED : SDL_EVENT_WINDOW_FOCUS_LOST) };
+        change.window.windowID = SDL_GetWindowID(window.Handle);
+        SDL_PushEvent(&change);
     }
 
     void Deliver(in SDL_Event happened)
@@ -31,6 +48,15 @@ public sealed unsafe class WindowEvents(GameWindow window, WindowDisplay display
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
                 IsMinimised = false;
                 engine.ComeToForeground();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasFocus = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_SHOWN:
+                isHidden = happened.Type == SDL_EVENT_WINDOW_HIDDEN;
+                break;
+            case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_EXPOSED:
+                isCovered = happened.Type == SDL_EVENT_WINDOW_OCCLUDED;
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 display.DropPages();
