@@ -26,3 +26,21 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >/dev/null ||
         echo "They could not be installed; going on without them." >&2
 }
+
+# Makes sure of each PROGRAM=PACKAGE that a script runs: installs the packages of missing programs where it can, then stops
+# the script if any is still missing, naming it and its package.
+need_programs() {
+    local pair packages=() missing=0
+    for pair in "$@"; do
+        command -v "${pair%%=*}" >/dev/null || packages+=("${pair#*=}")
+    done
+    ((${#packages[@]})) || return 0
+
+    install_missing "${packages[@]}"
+    for pair in "$@"; do
+        command -v "${pair%%=*}" >/dev/null && continue
+        echo "$(basename "$0") needs ${pair%%=*}, which is not on the PATH. On Debian or Ubuntu: sudo apt-get install ${pair#*=}" >&2
+        missing=1
+    done
+    ((missing == 0)) || exit 1
+}

@@ -7,6 +7,7 @@ namespace Quorvane.Desktop;
 public sealed class GameLoop(Engine engine, WindowEvents events)
 {
     readonly StepPacer pacer = new();
+    readonly DrawPacer drawing = new();
     long lastLook = Stopwatch.GetTimestamp();
     string? sceneShown;
 
@@ -25,7 +26,7 @@ public sealed class GameLoop(Engine engine, WindowEvents events)
         events.Deliver();
         for (int step = 0; step < count && !engine.QuitRequested; step++)
             engine.Step(seconds);
-        if (events.IsMinimised)
+        if (!drawing.IsDue(events.View, count * seconds))
             return;
 
         engine.Draw();

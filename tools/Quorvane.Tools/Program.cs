@@ -22,7 +22,8 @@ static int Usage()
                                plays the game, and writes a picture of each screen
         sheets DIR [NAME...]   labelled contact sheets of the art, and every sound as a WAV
         soak [TRIAL...]        long seeded trials of play, random input, damaged files and kills; fails if one misses
-        bench                  measures frames, the start and memory in a real window (under Xvfb if there is no display)
+        bench                  measures frames, the start, memory and the cost of being behind other windows, in a real
+                               window (under Xvfb if there is no display)
         bench backend          drives a server on loopback over a throw-away PostgreSQL, and prints its speed
         """);
     return 2;

@@ -31,7 +31,7 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
     /// <summary>Whether showing a frame waits for the screen's refresh, as it does at first.</summary>
     public bool WaitsForScreen
     {
-        init => SDL_SetRenderVSync(renderer, value ? 1 : 0);
+        set => SDL_SetRenderVSync(renderer, value ? 1 : 0);
     }
 
     public string RendererName => SDL_GetRendererName(renderer) ?? "";

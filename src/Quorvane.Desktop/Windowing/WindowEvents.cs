@@ -13,6 +13,11 @@ public sealed unsafe class WindowEvents : IDisposable
     readonly Engine engine;
     GCHandle<WindowEvents> self;
 
+    // A new window counts as in front: with no window manager the system never gives it the focus.
+    bool hasFocus = true;
+    bool isHidden;
+    bool isCovered;
+
     public WindowEvents(GameWindow window, WindowDisplay display, Engine engine)
     {
         (this.window, this.display, this.engine) = (window, display, engine);
@@ -21,6 +26,10 @@ public sealed unsafe class WindowEvents : IDisposable
     }
 
     public bool IsMinimised { get; private set; }
+
+    public WindowView View => IsMinimised || isHidden || isCovered ? WindowView.Unseen
+        : hasFocus ? WindowView.InFront
+        : WindowView.Behind;
 
     InputState Input => engine.Input;
 
@@ -50,6 +59,14 @@ public sealed unsafe class WindowEvents : IDisposable
             Deliver(next);
     }
 
+    /// <summary>Reports a change of focus as the system would, for the bench, which has no other window to give it to.</summary>
+    public void PretendFocus(bool focused)
+    {
+        var change = new SDL_Event { type = (uint)(focused ? SDL_EVENT_WINDOW_FOCUS_GAINED : SDL_EVENT_WINDOW_FOCUS_LOST) };
+        change.window.windowID = SDL_GetWindowID(window.Handle);
+        SDL_PushEvent(&change);
+    }
+
     void Deliver(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -64,6 +81,15 @@ public sealed unsafe class WindowEvents : IDisposable
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
                 IsMinimised = false;
                 engine.ComeToForeground();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasFocus = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_SHOWN:
+                isHidden = happened.Type == SDL_EVENT_WINDOW_HIDDEN;
+                break;
+            case SDL_EVENT_WINDOW_OCCLUDED or SDL_EVENT_WINDOW_EXPOSED:
+                isCovered = happened.Type == SDL_EVENT_WINDOW_OCCLUDED;
                 break;
             case SDL_EVENT_RENDER_DEVICE_RESET:
                 display.DropPages();

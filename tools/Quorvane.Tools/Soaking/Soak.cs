@@ -18,6 +18,9 @@ static class Soak
     /// <param name="only">The trials to run; all of them when empty.</param>
     public static int Run(string[] only)
     {
+        if (!NeededProgram.AllFound("soak", NeededProgram.Dotnet))
+            return 1;
+
         var trials = Subclasses.Of<Trial>().Where(trial => only.Length == 0 || only.Contains(trial.Name)).ToList();
         if (trials.Count < only.Length)
         {

@@ -19,6 +19,8 @@ sealed class BackendBench(TemporaryPostgres postgres, Database database, HttpTra
 
     public static int Run()
     {
+        if (!NeededProgram.AllFound("bench backend", NeededProgram.Dotnet))
+            return 1;
         if (!TemporaryPostgres.IsAvailable)
             return RunWithPostgres();
 

@@ -26,7 +26,7 @@ static class FrameBench
 
         var frames = Enumerable.Range(0, Frames).Select(_ => Play(engine, events, display)).ToList();
         var hub = GameScript.instance;
-        (string, double)[] figures =
+        List<(string, double)> figures =
         [
             ("frame_cpu_ms_p50", frames.Select(frame => frame.Cpu).Percentile(50)),
             ("frame_cpu_ms_p99", frames.Select(frame => frame.Cpu).Percentile(99)),
@@ -37,6 +37,7 @@ static class FrameBench
             ("objects", hub.objectsAdding.allSpawnedObjects.Count),
             ("cooking", hub.objectsAdding.allSpawnedAppliences.Count(appliance => appliance.messageState == StationState.Cooking)),
             ("customers", hub.spawnedCustomers.Count),
+            .. FocusBench.Measure(engine, events, display),
         ];
 
         engine.Quit();
@@ -57,7 +58,7 @@ static class FrameBench
         }
     }
 
-    static void KeepBusy(GameScript hub)
+    public static void KeepBusy(GameScript hub)
     {
         if (hub.spawnedCustomers.Count < CrowdedRestaurant.Customers)
             hub.ActualSpawnCustomer();

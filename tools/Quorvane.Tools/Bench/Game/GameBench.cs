@@ -7,8 +7,12 @@ static class GameBench
 {
     public static int Run()
     {
-        if (OperatingSystem.IsLinux()
-            && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        bool hasNoDisplay = OperatingSystem.IsLinux()
+            && new[] { "DISPLAY", "WAYLAND_DISPLAY" }.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+        NeededProgram[] needed = hasNoDisplay ? [NeededProgram.Dotnet, NeededProgram.XvfbRun, NeededProgram.Xauth] : [NeededProgram.Dotnet];
+        if (!NeededProgram.AllFound("bench", needed))
+            return 1;
+        if (hasNoDisplay)
             return RunUnderXvfb();
 
         using var saved = CrowdedRestaurant.Save();
