@@ -16,7 +16,9 @@ public sealed partial class DataFolder : IDisposable
     const int MostAsideCopies = 100;
 
     readonly object gate = new();
-    readonly List<Entry[]> waiting = [];
+
+    // Whatever waits for the writer is one commit: skipping the states in between keeps the disk at one the game once had.
+    readonly List<Entry> waiting = [];
 
     // A change stays here until it is on the disk, so one that failed is still seen for the rest of the run.
     readonly Dictionary<string, Entry> unwritten = [];
@@ -31,6 +33,7 @@ public sealed partial class DataFolder : IDisposable
     readonly FileStream? claim;
     List<Entry>? together;
     int togetherDepth;
+    bool isWaiting;
     bool isWriting;
 
     /// <param name="durable">False skips waiting for the disk, for runs that write very often and keep nothing.</param>
@@ -143,7 +146,7 @@ public sealed partial class DataFolder : IDisposable
 
     FileStream? Claim()
     {
-        string path = PathOf(LockName);
+        string path = Combine(Path, LockName);
         try
         {
             Directory.CreateDirectory(Path);
@@ -165,6 +168,11 @@ public sealed partial class DataFolder : IDisposable
         string file = name.TrimStart('/');
         if (file is "" or "." or ".." || GetFileName(file) != file)
             throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+
+        // The start clears away staged and temporary files, and the lock and the journal are the folder's own.
+        if (file is LockName or JournalName || file.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
+            || file.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase))
+            throw new ArgumentException($"\"{name}\" is a name the data folder keeps for itself.", nameof(name));
         return Combine(Path, file);
     }
 
@@ -209,9 +217,13 @@ public sealed partial class DataFolder : IDisposable
     {
         lock (gate)
         {
-            // A waiting write of a single file that this one replaces need not be made at all.
-            waiting.RemoveAll(older => older is [var only] && changes.Any(change => change.Path == only.Path));
-            waiting.Add(changes);
+            foreach (var change in changes)
+            {
+                waiting.RemoveAll(older => older.Path == change.Path);
+                waiting.Add(change);
+            }
+
+            isWaiting = true;
             if (isWriting)
                 return;
             isWriting = true;
@@ -242,15 +254,16 @@ public sealed partial class DataFolder : IDisposable
     {
         lock (gate)
         {
-            if (waiting.Count == 0)
+            if (!isWaiting)
             {
                 isWriting = false;
                 Monitor.PulseAll(gate);
                 return null;
             }
 
-            var next = waiting[0];
-            waiting.RemoveAt(0);
+            Entry[] next = [.. waiting];
+            waiting.Clear();
+            isWaiting = false;
             return next;
         }
     }
