@@ -31,7 +31,7 @@ public sealed partial class DataFolder : IDisposable
     readonly bool durable;
     readonly DiskFaults faults;
     readonly FileStream? claim;
-    List<Entry>? together;
+    readonly List<Entry> together = [];
     int togetherDepth;
     bool isWaiting;
     bool isWriting;
@@ -98,12 +98,7 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public IDisposable Together()
     {
-        lock (gate)
-        {
-            togetherDepth++;
-            together ??= [];
-        }
-
+        BeginTogether();
         return new Scope(this);
     }
 
@@ -187,7 +182,7 @@ public sealed partial class DataFolder : IDisposable
         lock (gate)
         {
             unwritten[entry.Path] = entry;
-            if (together is not null)
+            if (togetherDepth > 0)
             {
                 together.RemoveAll(earlier => earlier.Path == entry.Path);
                 together.Add(entry);
@@ -198,19 +193,35 @@ public sealed partial class DataFolder : IDisposable
         Enqueue([entry]);
     }
 
-    void EndTogether()
+    /// <summary>Whether the changes of the scope that is open are waiting for it to end.</summary>
+    internal bool HasTogether
+    {
+        get
+        {
+            lock (gate)
+                return together.Count > 0;
+        }
+    }
+
+    /// <summary>As <see cref="Together"/>, without a scope to allocate: each step of the engine is one.</summary>
+    internal void BeginTogether()
+    {
+        lock (gate)
+            togetherDepth++;
+    }
+
+    internal void EndTogether()
     {
         Entry[] changes;
         lock (gate)
         {
-            if (--togetherDepth > 0 || together is null)
+            if (--togetherDepth > 0 || together.Count == 0)
                 return;
             changes = [.. together];
-            together = null;
+            together.Clear();
         }
 
-        if (changes.Length > 0)
-            Enqueue(changes);
+        Enqueue(changes);
     }
 
     void Enqueue(Entry[] changes)
