@@ -282,13 +282,14 @@ public sealed partial class DataFolder : IDisposable
     void Apply(Entry[] changes)
     {
         var all = failed.Values.Where(older => !changes.Any(change => change.Path == older.Path)).Concat(changes).ToList();
-        all.RemoveAll(change => !MayReplace(change.Path));
-        if (all.Count == 0)
-            return;
 
+        // What a held file keeps back waits with the failed changes, for the next commit or quitting, once it is let go.
+        var heldBack = all.Where(change => !MayReplace(change.Path)).ToList();
+        all.RemoveAll(heldBack.Contains);
         try
         {
-            Commit(all);
+            if (all.Count > 0)
+                Commit(all);
         }
         catch (Exception failure)
         {
@@ -300,6 +301,8 @@ public sealed partial class DataFolder : IDisposable
         }
 
         failed.Clear();
+        foreach (var change in heldBack)
+            failed[change.Path] = change;
         lock (gate)
         {
             foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change))

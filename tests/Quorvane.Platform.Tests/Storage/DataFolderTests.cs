@@ -112,6 +112,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_write_kept_back_by_a_held_file_lands_once_the_file_is_let_go()
+    {
+        string path = folder.PathOf("save.dat");
+        File.WriteAllBytes(path, [1]);
+        bool isHeld = true;
+        var faults = new DiskFaults { Write = name => isHeld && name == "save.dat" ? new IOException("Another program holds the file.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            files.SetAside("save.dat");
+            files.Write("save.dat", [2]);
+            files.Flush();
+            Assert.Equal([1], File.ReadAllBytes(path));
+            isHeld = false;
+        }
+
+        Assert.Equal([1], File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal([2], File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void A_file_is_set_aside_under_a_free_name_even_where_a_folder_has_taken_the_first()
     {
         string path = folder.PathOf("save.dat");
