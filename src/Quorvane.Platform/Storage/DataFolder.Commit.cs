@@ -68,7 +68,7 @@ public sealed partial class DataFolder
 
         var lines = File.ReadAllText(JournalPath).Split('\n');
         var steps = lines[..^1].Select(line => line.Split(' ', 2)).ToList();
-        if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || GetFileName(name) != name))
+        if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || !IsFileName(name)))
         {
             // It is written whole or not at all, so this is no journal of ours.
             Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");

@@ -158,17 +158,17 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
+    // The start clears away staged and temporary files, and the lock and the journal are the folder's own.
+    static bool IsFileName(string file) =>
+        file is not ("" or "." or ".." or LockName or JournalName) && GetFileName(file) == file
+        && !file.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
+        && !file.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase);
+
     string PathOf(string name)
     {
         string file = name.TrimStart('/');
-        if (file is "" or "." or ".." || GetFileName(file) != file)
-            throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
-
-        // The start clears away staged and temporary files, and the lock and the journal are the folder's own.
-        if (file is LockName or JournalName || file.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
-            || file.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase))
-            throw new ArgumentException($"\"{name}\" is a name the data folder keeps for itself.", nameof(name));
-        return Combine(Path, file);
+        return IsFileName(file) ? Combine(Path, file)
+            : throw new ArgumentException($"\"{name}\" is not a plain file name, or is one the data folder keeps for itself.", nameof(name));
     }
 
     Entry? Unwritten(string path)

@@ -185,6 +185,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
     }
 
+    [Theory]
+    [InlineData("delete ..\nend")]
+    [InlineData("delete running.lock\nend")]
+    public void A_journal_that_names_no_file_of_the_games_is_dropped(string journal)
+    {
+        File.WriteAllText(folder.PathOf("saving.journal"), journal);
+
+        using (var files = new DataFolder(folder.Path))
+        {
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            files.Write("a.dat", [1]);
+        }
+
+        Assert.Equal(["a.dat", "running.lock"], Names(folder.Path));
+    }
+
     [Fact]
     public void Files_that_failed_together_change_nothing_until_they_can_all_be_written()
     {
