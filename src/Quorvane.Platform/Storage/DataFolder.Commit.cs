@@ -92,10 +92,14 @@ public sealed partial class DataFolder
     }
 
     // A folder where a file belongs can hold nothing the game wrote; left there, it would fail this save and every later one.
+    // So would a read-only file on Windows, which neither replaces nor deletes one, and a copy from elsewhere may well be one.
     void ClearWay(string path)
     {
         if (Directory.Exists(path))
             MoveAside(path, quiet: false);
+        else if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var attributes
+            && attributes.HasFlag(FileAttributes.ReadOnly))
+            File.SetAttributes(path, attributes & ~FileAttributes.ReadOnly);
     }
 
     void Recover()
