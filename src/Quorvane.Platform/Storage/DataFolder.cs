@@ -94,7 +94,7 @@ public sealed partial class DataFolder : IDisposable
 
     /// <summary>
     /// The writes and deletions made until the scope ends reach the disk as one: a kill or a failure at any moment leaves
-    /// all of them or none. Scopes may nest; the outermost decides.
+    /// all of them or none. Scopes may nest; the outermost decides. Each step of the engine is one.
     /// </summary>
     public IDisposable Together()
     {
@@ -120,7 +120,7 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Waits until every change has been written, or has failed.</summary>
+    /// <summary>Waits until every change has been written, or has failed. Those of a scope still open wait for its end.</summary>
     public void Flush()
     {
         lock (gate)
