@@ -75,20 +75,32 @@ public sealed class Engine
 
     public void Step(float seconds = StepSeconds)
     {
-        SecondsRunning += seconds;
-        Guard(Stepping);
-        Input.Advance();
-        Scene.Step(seconds * TimeScale);
-
-        if (loading?.Advance() == true)
+        // What one step changes, such as a price and what it buys, reaches the disk as one, with the preferences it changed.
+        var files = Surroundings.Files;
+        files.BeginTogether();
+        try
         {
-            var index = loading.Index;
-            loading = null;
-            Open(index);
-        }
+            SecondsRunning += seconds;
+            Guard(Stepping);
+            Input.Advance();
+            Scene.Step(seconds * TimeScale);
 
-        Prefs.Tick(seconds);
-        Notifications.Tick();
+            if (loading?.Advance() == true)
+            {
+                var index = loading.Index;
+                loading = null;
+                Open(index);
+            }
+
+            Prefs.Tick(seconds);
+            Notifications.Tick();
+            if (files.HasTogether)
+                Prefs.Flush();
+        }
+        finally
+        {
+            files.EndTogether();
+        }
     }
 
     /// <summary>Builds the frame's quads, baking whatever pictures are new to it.</summary>
@@ -124,8 +136,11 @@ public sealed class Engine
 
     public void GoToBackground()
     {
-        Scene.TellAll(Moment.Background);
-        Prefs.Flush();
+        using (Surroundings.Files.Together())
+        {
+            Scene.TellAll(Moment.Background);
+            Prefs.Flush();
+        }
     }
 
     public void ComeToForeground() => Scene.TellAll(Moment.Foreground);
@@ -140,10 +155,14 @@ public sealed class Engine
             return;
 
         ended = true;
-        Scene.End(quitting: true);
-        Guard(Ended);
-        Notifications.Flush();
-        Prefs.Flush();
+        using (Surroundings.Files.Together())
+        {
+            Scene.End(quitting: true);
+            Guard(Ended);
+            Notifications.Flush();
+            Prefs.Flush();
+        }
+
         Surroundings.Files.Flush();
     }
 

@@ -3,11 +3,13 @@ namespace Quorvane.Platform.Storage;
 /// <summary>Replaces a file so that a crash or a full disk leaves either the old content or the new, never a part.</summary>
 public static class AtomicFile
 {
+    internal const string TemporaryEnding = ".tmp";
+
     /// <summary>Writes a file that only the user can read.</summary>
     /// <param name="durable">Whether to wait for the disk, so that the content also survives a power cut.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool durable = true)
     {
-        string temporary = path + ".tmp";
+        string temporary = path + TemporaryEnding;
         try
         {
             WriteWhole(temporary, content, durable);

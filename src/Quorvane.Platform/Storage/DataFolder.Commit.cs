@@ -9,7 +9,6 @@ public sealed partial class DataFolder
 {
     const string JournalName = "saving.journal";
     const string StagedEnding = ".staged";
-    const string TemporaryEnding = ".tmp";
     const string WriteWord = "write";
     const string DeleteWord = "delete";
     const string EndWord = "end";
@@ -54,6 +53,7 @@ public sealed partial class DataFolder
 
     void Replace(Entry change)
     {
+        ClearWay(change.Path);
         faults.Check(faults.Write, change.Path);
         if (change.Content is null)
             File.Delete(change.Path);
@@ -68,7 +68,7 @@ public sealed partial class DataFolder
 
         var lines = File.ReadAllText(JournalPath).Split('\n');
         var steps = lines[..^1].Select(line => line.Split(' ', 2)).ToList();
-        if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || GetFileName(name) != name))
+        if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || !IsFileName(name)))
         {
             // It is written whole or not at all, so this is no journal of ours.
             Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");
@@ -79,6 +79,7 @@ public sealed partial class DataFolder
         foreach (var step in steps)
         {
             string path = Combine(Path, step[1]);
+            ClearWay(path);
             faults.Check(faults.Write, path);
             if (step[0] == DeleteWord)
                 File.Delete(path);
@@ -90,12 +91,23 @@ public sealed partial class DataFolder
         File.Delete(JournalPath);
     }
 
+    // A folder where a file belongs can hold nothing the game wrote; left there, it would fail this save and every later one.
+    // So would a read-only file on Windows, which neither replaces nor deletes one, and a copy from elsewhere may well be one.
+    void ClearWay(string path)
+    {
+        if (Directory.Exists(path))
+            MoveAside(path, quiet: false);
+        else if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var attributes
+            && attributes.HasFlag(FileAttributes.ReadOnly))
+            File.SetAttributes(path, attributes & ~FileAttributes.ReadOnly);
+    }
+
     void Recover()
     {
         try
         {
             FinishJournal();
-            foreach (var stray in Directory.EnumerateFiles(Path, "*" + StagedEnding).Concat(Directory.EnumerateFiles(Path, "*" + TemporaryEnding)))
+            foreach (var stray in Directory.EnumerateFiles(Path, "*" + StagedEnding).Concat(Directory.EnumerateFiles(Path, "*" + AtomicFile.TemporaryEnding)))
                 File.Delete(stray);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))

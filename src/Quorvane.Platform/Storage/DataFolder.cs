@@ -16,7 +16,9 @@ public sealed partial class DataFolder : IDisposable
     const int MostAsideCopies = 100;
 
     readonly object gate = new();
-    readonly List<Entry[]> waiting = [];
+
+    // Whatever waits for the writer is one commit: skipping the states in between keeps the disk at one the game once had.
+    readonly List<Entry> waiting = [];
 
     // A change stays here until it is on the disk, so one that failed is still seen for the rest of the run.
     readonly Dictionary<string, Entry> unwritten = [];
@@ -29,8 +31,9 @@ public sealed partial class DataFolder : IDisposable
     readonly bool durable;
     readonly DiskFaults faults;
     readonly FileStream? claim;
-    List<Entry>? together;
+    readonly List<Entry> together = [];
     int togetherDepth;
+    bool isWaiting;
     bool isWriting;
 
     /// <param name="durable">False skips waiting for the disk, for runs that write very often and keep nothing.</param>
@@ -91,16 +94,11 @@ public sealed partial class DataFolder : IDisposable
 
     /// <summary>
     /// The writes and deletions made until the scope ends reach the disk as one: a kill or a failure at any moment leaves
-    /// all of them or none. Scopes may nest; the outermost decides.
+    /// all of them or none. Scopes may nest; the outermost decides. Each step of the engine is one.
     /// </summary>
     public IDisposable Together()
     {
-        lock (gate)
-        {
-            togetherDepth++;
-            together ??= [];
-        }
-
+        BeginTogether();
         return new Scope(this);
     }
 
@@ -122,7 +120,7 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Waits until every change has been written, or has failed.</summary>
+    /// <summary>Waits until every change has been written, or has failed. Those of a scope still open wait for its end.</summary>
     public void Flush()
     {
         lock (gate)
@@ -143,7 +141,7 @@ public sealed partial class DataFolder : IDisposable
 
     FileStream? Claim()
     {
-        string path = PathOf(LockName);
+        string path = Combine(Path, LockName);
         try
         {
             Directory.CreateDirectory(Path);
@@ -160,12 +158,17 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
+    // The start clears away staged and temporary files, and the lock and the journal are the folder's own.
+    static bool IsFileName(string file) =>
+        file is not ("" or "." or ".." or LockName or JournalName) && GetFileName(file) == file
+        && !file.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
+        && !file.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase);
+
     string PathOf(string name)
     {
         string file = name.TrimStart('/');
-        if (file is "" or "." or ".." || GetFileName(file) != file)
-            throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
-        return Combine(Path, file);
+        return IsFileName(file) ? Combine(Path, file)
+            : throw new ArgumentException($"\"{name}\" is not a plain file name, or is one the data folder keeps for itself.", nameof(name));
     }
 
     Entry? Unwritten(string path)
@@ -179,7 +182,7 @@ public sealed partial class DataFolder : IDisposable
         lock (gate)
         {
             unwritten[entry.Path] = entry;
-            if (together is not null)
+            if (togetherDepth > 0)
             {
                 together.RemoveAll(earlier => earlier.Path == entry.Path);
                 together.Add(entry);
@@ -190,28 +193,48 @@ public sealed partial class DataFolder : IDisposable
         Enqueue([entry]);
     }
 
-    void EndTogether()
+    /// <summary>Whether the changes of the scope that is open are waiting for it to end.</summary>
+    internal bool HasTogether
+    {
+        get
+        {
+            lock (gate)
+                return together.Count > 0;
+        }
+    }
+
+    /// <summary>As <see cref="Together"/>, without a scope to allocate: each step of the engine is one.</summary>
+    internal void BeginTogether()
+    {
+        lock (gate)
+            togetherDepth++;
+    }
+
+    internal void EndTogether()
     {
         Entry[] changes;
         lock (gate)
         {
-            if (--togetherDepth > 0 || together is null)
+            if (--togetherDepth > 0 || together.Count == 0)
                 return;
             changes = [.. together];
-            together = null;
+            together.Clear();
         }
 
-        if (changes.Length > 0)
-            Enqueue(changes);
+        Enqueue(changes);
     }
 
     void Enqueue(Entry[] changes)
     {
         lock (gate)
         {
-            // A waiting write of a single file that this one replaces need not be made at all.
-            waiting.RemoveAll(older => older is [var only] && changes.Any(change => change.Path == only.Path));
-            waiting.Add(changes);
+            foreach (var change in changes)
+            {
+                waiting.RemoveAll(older => older.Path == change.Path);
+                waiting.Add(change);
+            }
+
+            isWaiting = true;
             if (isWriting)
                 return;
             isWriting = true;
@@ -242,15 +265,16 @@ public sealed partial class DataFolder : IDisposable
     {
         lock (gate)
         {
-            if (waiting.Count == 0)
+            if (!isWaiting)
             {
                 isWriting = false;
                 Monitor.PulseAll(gate);
                 return null;
             }
 
-            var next = waiting[0];
-            waiting.RemoveAt(0);
+            Entry[] next = [.. waiting];
+            waiting.Clear();
+            isWaiting = false;
             return next;
         }
     }
@@ -258,13 +282,14 @@ public sealed partial class DataFolder : IDisposable
     void Apply(Entry[] changes)
     {
         var all = failed.Values.Where(older => !changes.Any(change => change.Path == older.Path)).Concat(changes).ToList();
-        all.RemoveAll(change => !MayReplace(change.Path));
-        if (all.Count == 0)
-            return;
 
+        // What a held file keeps back waits with the failed changes, for the next commit or quitting, once it is let go.
+        var heldBack = all.Where(change => !MayReplace(change.Path)).ToList();
+        all.RemoveAll(heldBack.Contains);
         try
         {
-            Commit(all);
+            if (all.Count > 0)
+                Commit(all);
         }
         catch (Exception failure)
         {
@@ -276,6 +301,8 @@ public sealed partial class DataFolder : IDisposable
         }
 
         failed.Clear();
+        foreach (var change in heldBack)
+            failed[change.Path] = change;
         lock (gate)
         {
             foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change))

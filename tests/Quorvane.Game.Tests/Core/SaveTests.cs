@@ -118,6 +118,26 @@ public sealed class SaveTests
         Assert.Equal(before, SavedBytes(game));
     }
 
+    [Theory]
+    [InlineData("buy")]
+    [InlineData("sell")]
+    public void A_kill_just_after_a_purchase_or_a_sale_leaves_the_chair_and_the_coins_in_agreement(string deal)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Wait(2);
+        var before = (game.Objects.allSpawnedChairs.Count, game.Hub.scoreNum);
+        game.OpenDesign();
+        if (deal == "buy")
+            game.Buy(ItemFamily.Chair, 0, 19, 30);
+        else
+            game.Sell(game.Objects.allSpawnedChairs[0].Node);
+        var after = (game.Objects.allSpawnedChairs.Count, game.Hub.scoreNum);
+
+        KillAndReturn(game);
+
+        Assert.Contains((game.Objects.allSpawnedChairs.Count, game.Hub.scoreNum), new[] { before, after });
+    }
+
     [Fact]
     public void Records_out_of_range_are_skipped_and_an_older_file_needs_no_food_arrays()
     {
@@ -171,6 +191,21 @@ public sealed class SaveTests
         }));
 
         Assert.Equal(game.Clock.Now.Date, StoredDate.Read(GameScript.DateOfStartKey)?.Date);
+    }
+
+    // A kill leaves what the writer has put on the disk so far, and nothing that quitting would add.
+    static void KillAndReturn(TestGame game)
+    {
+        Files.Flush();
+        var left = Saved().ToDictionary(path => path, File.ReadAllBytes);
+        game.Quit();
+        foreach (var path in Saved())
+            File.Delete(path);
+        foreach (var (path, bytes) in left)
+            File.WriteAllBytes(path, bytes);
+        game.Return();
+
+        IEnumerable<string> Saved() => Directory.GetFiles(game.DataPath).Where(path => !path.EndsWith("running.lock"));
     }
 
     static List<byte[]> SavedBytes(TestGame game) =>

@@ -112,6 +112,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_write_kept_back_by_a_held_file_lands_once_the_file_is_let_go()
+    {
+        string path = folder.PathOf("save.dat");
+        File.WriteAllBytes(path, [1]);
+        bool isHeld = true;
+        var faults = new DiskFaults { Write = name => isHeld && name == "save.dat" ? new IOException("Another program holds the file.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            files.SetAside("save.dat");
+            files.Write("save.dat", [2]);
+            files.Flush();
+            Assert.Equal([1], File.ReadAllBytes(path));
+            isHeld = false;
+        }
+
+        Assert.Equal([1], File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal([2], File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void A_file_is_set_aside_under_a_free_name_even_where_a_folder_has_taken_the_first()
     {
         string path = folder.PathOf("save.dat");
@@ -164,6 +185,22 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
     }
 
+    [Theory]
+    [InlineData("delete ..\nend")]
+    [InlineData("delete running.lock\nend")]
+    public void A_journal_that_names_no_file_of_the_games_is_dropped(string journal)
+    {
+        File.WriteAllText(folder.PathOf("saving.journal"), journal);
+
+        using (var files = new DataFolder(folder.Path))
+        {
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            files.Write("a.dat", [1]);
+        }
+
+        Assert.Equal(["a.dat", "running.lock"], Names(folder.Path));
+    }
+
     [Fact]
     public void Files_that_failed_together_change_nothing_until_they_can_all_be_written()
     {
@@ -192,6 +229,83 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("save.dat.staged")]
+    [InlineData("save.dat.tmp")]
+    [InlineData("saving.journal")]
+    [InlineData("running.lock")]
+    public void A_name_the_folder_keeps_for_its_own_work_is_refused(string name)
+    {
+        using var files = new DataFolder(folder.Path);
+
+        Assert.Throws<ArgumentException>(() => files.Write(name, [1]));
+        Assert.Throws<ArgumentException>(() => files.Read(name));
+    }
+
+    [Fact]
+    public void Writes_that_wait_behind_a_slow_disk_still_reach_it_in_their_order()
+    {
+        using var slowDisk = new ManualResetEventSlim();
+        using var killed = new TemporaryFolder();
+        var faults = new DiskFaults
+        {
+            Write = name =>
+            {
+                if (name.StartsWith("first.dat"))
+                    slowDisk.Wait();
+                return null;
+            },
+        };
+        bool isCopied = false;
+        faults.Reached = reached =>
+        {
+            if (reached != "journal" || isCopied)
+                return;
+            CopyFolder(folder.Path, killed.Path);
+            isCopied = true;
+        };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            files.Write("first.dat", [1]);
+            files.Write("a.dat", [1]);
+            using (files.Together())
+            {
+                files.Write("b.dat", [1]);
+                files.Write("c.dat", [1]);
+            }
+
+            files.Write("a.dat", [2]);
+            slowDisk.Set();
+        }
+
+        // Whatever a kill leaves must be a set of files the game once had: here b and c never stood without a.
+        new DataFolder(killed.Path).Dispose();
+        Assert.True(isCopied);
+        Assert.Contains("a.dat", Names(killed.Path));
+    }
+
+    [Fact]
+    public void Something_other_than_a_file_in_the_way_of_a_write_is_set_aside_and_blocks_no_later_save()
+    {
+        Directory.CreateDirectory(folder.PathOf("b.dat"));
+        File.WriteAllBytes(Path.Combine(folder.PathOf("b.dat"), "inside"), [7]);
+
+        using (var files = new DataFolder(folder.Path))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [1]);
+                files.Write("b.dat", [1]);
+            }
+
+            files.Write("c.dat", [1]);
+        }
+
+        Assert.Equal("1 1 1", OnDisk("a.dat", "b.dat", "c.dat"));
+        Assert.Equal([7], File.ReadAllBytes(Path.Combine(folder.PathOf("b.dat.damaged"), "inside")));
     }
 
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));

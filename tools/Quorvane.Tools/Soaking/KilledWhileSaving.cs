@@ -6,7 +6,8 @@ namespace Quorvane.Tools.Soaking;
 
 /// <summary>
 /// Kills real processes that do nothing but save, by a mass save or by loading a cloud copy, and reads what they left. Each
-/// round of saving marks every file with its number, so the files must all be whole and all of one round.
+/// round of saving marks every file with its number, so the files must all be whole and all of one round. Others buy and sell
+/// a window over and over, which must leave the gems paid for whatever hangs on the wall.
 /// </summary>
 sealed class KilledWhileSaving() : Trial("kills")
 {
@@ -14,8 +15,15 @@ sealed class KilledWhileSaving() : Trial("kills")
 
     const string MassSave = "mass";
     const string CloudLoad = "cloud";
+    const string Deals = "deals";
     const int Kills = 50;
     const int CloudKills = 30;
+    const int DealKills = 30;
+    const int DealGems = 100_000;
+
+    // Its price is odd, so gems left by half a deal never pass for those of whole ones.
+    const int DealtWindow = 1;
+    static readonly (int Row, int Col) DealWall = (18, 35);
     const int SideBySide = 4;
     const int LongestLifeMilliseconds = 60;
 
@@ -27,6 +35,9 @@ sealed class KilledWhileSaving() : Trial("kills")
     /// <summary>Names its data folder once every file exists, and saves on until its parent kills it or goes away.</summary>
     public static int SaveUntilKilled(string how)
     {
+        if (how == Deals)
+            return DealUntilKilled();
+
         using var game = TestGame.AfterTutorial();
         game.Wait(2.1f);
         var round = 1;
@@ -48,16 +59,32 @@ sealed class KilledWhileSaving() : Trial("kills")
         }
     }
 
+    static int DealUntilKilled()
+    {
+        using var game = TestGame.AfterTutorial(level: 30, gems: DealGems);
+        game.OpenDesign();
+        Deal();
+        Files.Flush();
+        Console.WriteLine(game.DataPath);
+
+        for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted;)
+            Deal();
+        return 0;
+
+        void Deal() => game.Sell(game.Hang(ItemFamily.Window, DealtWindow, DealWall.Row, DealWall.Col).attachedChildObj);
+    }
+
     public override IEnumerable<Finding> Run()
     {
         var dice = new Random(1);
-        var lives = Enumerable.Range(0, Kills + CloudKills)
-            .Select(kill => (How: kill < Kills ? MassSave : CloudLoad, Milliseconds: dice.Next(1, LongestLifeMilliseconds))).ToList();
+        var lives = Enumerable.Range(0, Kills + CloudKills + DealKills)
+            .Select(kill => (How: kill < Kills ? MassSave : kill < Kills + CloudKills ? CloudLoad : Deals, Milliseconds: dice.Next(1, LongestLifeMilliseconds)))
+            .ToList();
         var left = lives.AsParallel().WithDegreeOfParallelism(SideBySide).Select(life => WhatIsLeft(life.How, life.Milliseconds)).ToList();
         var (torn, mixed) = (left.Sum(files => files.Torn), left.Count(files => files.Mixed));
         return
         [
-            new("kills", Kills), new("cloud_loads_killed", CloudKills),
+            new("kills", Kills), new("cloud_loads_killed", CloudKills), new("deals_killed", DealKills),
             new("torn_files", torn, torn == 0), new("mixed_generations", mixed, mixed == 0),
         ];
     }
@@ -97,10 +124,12 @@ sealed class KilledWhileSaving() : Trial("kills")
 
         // Starting on the folder finishes whatever the kill stopped halfway, as the game's own start does.
         new DataFolder(folder).Dispose();
-        var records = Enumerable.Range(1, 5).Select(number => Read(folder + SaveFile.NameOf(number), FlatRecord.Read<PlayerData>)).ToList();
+        // Deals write only the walls and the preferences.
+        var records = (how == Deals ? [SaveFile.Walls.Name] : Enumerable.Range(1, 5).Select(SaveFile.NameOf))
+            .Select(name => Read(folder + name, FlatRecord.Read<PlayerData>)).ToList();
         var preferences = Read(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes));
         var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
-        var rounds = torn > 0 ? [] : RoundsIn(records!, preferences!).Distinct().ToList();
+        var rounds = torn > 0 ? [] : how == Deals ? DealsIn(records[0]!, preferences!) : RoundsIn(records!, preferences!).Distinct().ToList();
         if (rounds.Count > 1)
             Console.Error.WriteLine($"After a kill in a {how} save, {folder} holds rounds {string.Join(", ", rounds)}.");
         else
@@ -125,6 +154,15 @@ sealed class KilledWhileSaving() : Trial("kills")
             WallMarks.Select((cell, i) => walls.wallSpriteNum![WallIndex(cell)] * (int)Math.Pow(Digit, i)).Sum(),
         };
         return whole.Select(number => (int)number % (Digit * Digit)).Concat(digits).Select(number => number.ToString());
+    }
+
+    // One "round" if the gems left pay for whole deals and for the window that hangs, if one does; two if they don't.
+    static List<string> DealsIn(PlayerData walls, JsonDocument preferences)
+    {
+        int price = ItemCatalogue.Of(ItemFamily.Window)[DealtWindow].Row.Price;
+        bool hangs = walls.innerArrayVal![WallIndex(DealWall)] != WallProper.NoItem;
+        var paid = DealGems - (int)preferences.RootElement.GetProperty("floats").GetProperty(GameScript.GemsKey).GetSingle() - (hangs ? price : 0);
+        return paid >= 0 && paid % (price - price / 2) == 0 ? ["paid"] : ["hangs " + hangs, $"{paid} gems paid"];
     }
 
     static int WallIndex((int Row, int Col) cell) =>
