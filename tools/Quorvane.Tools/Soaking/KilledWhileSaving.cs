@@ -41,37 +41,33 @@ sealed class KilledWhileSaving() : Trial("kills")
         using var game = TestGame.AfterTutorial();
         game.Wait(2.1f);
         var round = 1;
-        Save(round++);
-        Files.Flush();
-        Console.WriteLine(game.DataPath);
-
-        for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted;)
-            Save(round++);
-        return 0;
-
-        void Save(int number)
+        return RepeatUntilKilled(game, () =>
         {
-            Mark(game, number);
+            Mark(game, round++);
             if (how == CloudLoad)
                 new CloudCopy(CloudCopyOf(game.Hub), game.Hub).SyncData();
             else
                 game.Hub.MassSaveAll();
-        }
+        });
     }
 
     static int DealUntilKilled()
     {
         using var game = TestGame.AfterTutorial(level: 30, gems: DealGems);
         game.OpenDesign();
-        Deal();
+        return RepeatUntilKilled(game, () =>
+            game.Sell(game.Hang(ItemFamily.Window, DealtWindow, DealWall.Row, DealWall.Col).attachedChildObj));
+    }
+
+    static int RepeatUntilKilled(TestGame game, Action save)
+    {
+        save();
         Files.Flush();
         Console.WriteLine(game.DataPath);
 
         for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted;)
-            Deal();
+            save();
         return 0;
-
-        void Deal() => game.Sell(game.Hang(ItemFamily.Window, DealtWindow, DealWall.Row, DealWall.Col).attachedChildObj);
     }
 
     public override IEnumerable<Finding> Run()

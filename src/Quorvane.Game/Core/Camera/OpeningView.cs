@@ -62,14 +62,18 @@ public sealed class OpeningView(GameScript hub) : Component
             // The usual view stays where it works; elsewhere the kitchen goes where it has most room.
             if (room >= Clearance)
             {
-                Camera.Position = best;
-                framed = (Camera.Position, Camera.Size, Engine.Current.ScreenSize);
+                Keep(best, size);
                 return;
             }
         }
 
-        (Camera.Position, Camera.Size) = (StartingView, StartingSize);
-        framed = (Camera.Position, Camera.Size, Engine.Current.ScreenSize);
+        Keep(StartingView, StartingSize);
+
+        void Keep(Vector2 position, float size)
+        {
+            (Camera.Position, Camera.Size) = (position, size);
+            framed = (position, size, Engine.Current.ScreenSize);
+        }
 
         // Screen pixels between the kitchen and the nearest edge or piece of the interface; below 0 where they overlap.
         float Room(Vector2 view)

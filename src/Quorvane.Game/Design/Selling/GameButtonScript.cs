@@ -60,12 +60,15 @@ public sealed class GameButtonScript : Component
         if (!holder.Shown)
             return;
 
-        // The buttons stay as easy to hit however far the camera is.
-        holder.Scale = new Vector2(Math.Max(1, Scene.Camera.Size / 9));
-        var view = (Scene.Camera.Position, Scene.Camera.Size, Engine.Current.ScreenSize);
-        if (view != placedFor)
-            PlaceClearOfInterface(view);
+        FitScale();
+        if (CurrentView != placedFor)
+            PlaceClearOfInterface(CurrentView);
     }
+
+    (Vector2 View, float Size, Vector2 Screen) CurrentView => (Scene.Camera.Position, Scene.Camera.Size, Engine.Current.ScreenSize);
+
+    // The buttons stay as easy to hit however far the camera is.
+    void FitScale() => holder.Scale = new Vector2(Math.Max(1, Scene.Camera.Size / 9));
 
     /// <summary>Beside the item where they can, else slid towards the middle of the screen until every button can be pressed.</summary>
     void PlaceClearOfInterface((Vector2 View, float Size, Vector2 Screen) view)
@@ -136,8 +139,8 @@ public sealed class GameButtonScript : Component
         rotateBut.Shown = selection.Placed is not null;
         (anchor, preferred, otherwise) = (at, preferredOffset, otherOffset);
         holder.Show();
-        holder.Scale = new Vector2(Math.Max(1, Scene.Camera.Size / 9));
-        PlaceClearOfInterface((Scene.Camera.Position, Scene.Camera.Size, Engine.Current.ScreenSize));
+        FitScale();
+        PlaceClearOfInterface(CurrentView);
     }
 
     void Rotate(Selection selection)
