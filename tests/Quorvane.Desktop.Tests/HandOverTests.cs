@@ -18,9 +18,9 @@ public sealed class HandOverTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("--help", false)]
     [InlineData("", false)]
-    public void Only_web_and_mail_links_reach_the_system_and_unchanged(string link, bool opens)
+    public async Task Only_web_and_mail_links_reach_the_system_and_unchanged(string link, bool opens)
     {
-        new LinkOpener(Accept).Open(link);
+        Assert.Equal(opens, await new LinkOpener(Accept).Open(link));
 
         Assert.Equal(opens ? [link] : [], handedOver);
     }
@@ -33,12 +33,12 @@ public sealed class HandOverTests
 
         Assert.True(new ViewerShareSheet(folder.PathOf("cache"), Accept).Share(picture).IsShared);
         Assert.Equal(picture.Png, File.ReadAllBytes(new Uri(Assert.Single(handedOver)).LocalPath));
-        Assert.False(new ViewerShareSheet(folder.Path, _ => false).Share(picture).IsShared);
+        Assert.False(new ViewerShareSheet(folder.Path, _ => Task.FromResult(false)).Share(picture).IsShared);
     }
 
-    bool Accept(string address)
+    Task<bool> Accept(string address)
     {
         handedOver.Add(address);
-        return true;
+        return Task.FromResult(true);
     }
 }

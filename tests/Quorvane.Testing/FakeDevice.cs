@@ -14,6 +14,9 @@ public sealed class FakeDevice : ICredentialStore, INotifier, ILinkOpener, IShar
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>Whether a program takes a link, and when that is known.</summary>
+    public Func<string, Task<bool>> LinkAnswer { get; set; } = _ => Task.FromResult(true);
+
     public List<SharedPicture> SharedPictures { get; } = [];
 
     public int ReviewRequests { get; private set; }
@@ -38,7 +41,11 @@ public sealed class FakeDevice : ICredentialStore, INotifier, ILinkOpener, IShar
 
     void INotifier.ClearShown() => Notifications.Clear();
 
-    void ILinkOpener.Open(string link) => OpenedLinks.Add(link);
+    Task<bool> ILinkOpener.Open(string link)
+    {
+        OpenedLinks.Add(link);
+        return LinkAnswer(link);
+    }
 
     ShareOutcome IShareSheet.Share(SharedPicture picture)
     {

@@ -3,18 +3,21 @@ using Quorvane.Platform.Device;
 namespace Quorvane.Desktop.Services;
 
 /// <param name="handOver">Gives an address to the system, and tells whether it was taken.</param>
-public sealed class LinkOpener(Func<string, bool> handOver) : ILinkOpener
+public sealed class LinkOpener(Func<string, Task<bool>> handOver) : ILinkOpener
 {
     // Matched as text, because Uri refuses a mail address whose "@" is escaped.
     static readonly string[] Schemes = ["http://", "https://", "mailto:"];
 
-    public void Open(string link)
+    public Task<bool> Open(string link)
     {
         // The link itself stays out of the log: it may hold a friend's mail address.
         string? scheme = Array.Find(Schemes, start => link.StartsWith(start, StringComparison.OrdinalIgnoreCase));
         if (scheme is null || link.Any(char.IsControl))
+        {
             Log.Warning("A link that is neither a web nor a mail address was not opened.");
-        else if (!handOver(link))
-            Log.Warning($"No program answered for a {scheme} link.");
+            return Task.FromResult(false);
+        }
+
+        return handOver(link);
     }
 }

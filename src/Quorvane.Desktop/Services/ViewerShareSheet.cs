@@ -4,7 +4,7 @@ using Quorvane.Platform.Storage;
 namespace Quorvane.Desktop.Services;
 
 /// <summary>A desktop has no share sheet, so the picture opens in the system's viewer, from where the player can send it.</summary>
-public sealed class ViewerShareSheet(string cacheFolder, Func<string, bool> handOver) : IShareSheet
+public sealed class ViewerShareSheet(string cacheFolder, Func<string, Task<bool>> handOver) : IShareSheet
 {
     public ShareOutcome Share(SharedPicture picture)
     {
@@ -20,7 +20,8 @@ public sealed class ViewerShareSheet(string cacheFolder, Func<string, bool> hand
             return ShareOutcome.NotShared;
         }
 
-        if (handOver(new Uri(path).AbsoluteUri))
+        // A viewer's answer may come later, and only a refusal at once counts against the share.
+        if (handOver(new Uri(path).AbsoluteUri) is not { IsCompleted: true, Result: false })
             return new ShareOutcome(true, "picture viewer");
         Log.Warning($"No viewer answered for {path}.");
         return ShareOutcome.NotShared;

@@ -2,6 +2,9 @@ namespace Quorvane.Platform.Device;
 
 public interface ILinkOpener
 {
-    /// <summary>Hands an http, https or mailto link to the system. Any other link, or a failure, is only logged.</summary>
-    void Open(string link);
+    /// <summary>
+    /// Hands an http, https or mailto link to the system. Ends with whether a program took it: at once, or when the system has
+    /// answered, off the main thread. Any other link is refused.
+    /// </summary>
+    Task<bool> Open(string link);
 }

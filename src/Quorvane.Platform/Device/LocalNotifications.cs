@@ -43,8 +43,7 @@ public sealed class LocalNotifications
     /// <summary>Gives the new notification's id. A channel that is not registered counts as one of default importance.</summary>
     public int Schedule(string channelId, string title, string text, DateTime localFireTime)
     {
-        var wallTime = DateTime.SpecifyKind(localFireTime, DateTimeKind.Unspecified);
-        var fireTime = new DateTimeOffset(wallTime, clock.LocalTimeZone.GetUtcOffset(wallTime));
+        var fireTime = Instant(localFireTime);
         int place = diary.Pending.FindLastIndex(other => other.FireTime <= fireTime) + 1;
         diary.Pending.Insert(place, new ScheduledNotification(++diary.LastId, channelId, title, text, fireTime));
         isChanged = true;
@@ -59,6 +58,13 @@ public sealed class LocalNotifications
     }
 
     public void Cancel(int id) => isChanged |= diary.Pending.RemoveAll(notification => notification.Id == id) > 0;
+
+    /// <summary>Takes back what waits on this channel for this moment, for a caller that kept no id, as across runs.</summary>
+    public void Cancel(string channelId, DateTime localFireTime)
+    {
+        var fireTime = Instant(localFireTime);
+        isChanged |= diary.Pending.RemoveAll(notification => notification.ChannelId == channelId && notification.FireTime == fireTime) > 0;
+    }
 
     /// <summary>Also takes back what an earlier run showed, which only the notifier still knows of.</summary>
     public void ClearShown()
@@ -82,6 +88,12 @@ public sealed class LocalNotifications
             return;
         isChanged = false;
         files.WriteJson(FileName, diary, StoredJson.Default.Notifications);
+    }
+
+    DateTimeOffset Instant(DateTime localTime)
+    {
+        var wallTime = DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified);
+        return new DateTimeOffset(wallTime, clock.LocalTimeZone.GetUtcOffset(wallTime));
     }
 
     void ShowSoonest()

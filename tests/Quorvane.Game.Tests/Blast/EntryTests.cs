@@ -71,6 +71,27 @@ public sealed class EntryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gem_takes_back_the_reminder_of_the_wait_it_ends(bool restartsFirst)
+    {
+        game.Hub.AddGem(1);
+        PlayAndLeave();
+        if (restartsFirst)
+            game.QuitAndReturnAfter(TimeSpan.FromMinutes(5));
+        game.Press("hud.puzzle");
+        game.Press("blast-entry.unlock");
+        game.Press("blast-entry.close");
+
+        game.Wait(11);
+        Assert.Empty(game.Reminders("DizeZiror1"));
+        game.Clock.Now += TimeSpan.FromHours(2);
+        game.Step();
+        var title = LocalizationManager.Localize("PushNotifications.Title.DizeZiror1");
+        Assert.DoesNotContain(game.Device.Notifications, shown => shown.Title == title);
+    }
+
+    [Theory]
     [InlineData(DizeZiror.PrizeType.gems, 2, 5, 1, 1)]
     [InlineData(DizeZiror.PrizeType.boosterFire, 0, 6, 1, 1)]
     [InlineData(DizeZiror.PrizeType.boosterDouble, 0, 5, 2, 1)]

@@ -80,6 +80,48 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("hud.settings settings.support", "support@example.org\nQuorvane GP\n\nversion = 1068\nWe are always here")]
+    [InlineData("hud.settings settings.privacy", "https://example.org/quorvane/privacy")]
+    [InlineData("hud.settings settings.terms", "https://example.org/quorvane/terms")]
+    [InlineData("hud.settings settings.social", "https://example.org/quorvane/community")]
+    [InlineData("hud.settings settings.newsletter", "https://example.org/quorvane/newsletter")]
+    [InlineData("hud.settings settings.review", "https://example.org/quorvane/store/google-play")]
+    [InlineData("hud.level profile.login login.terms", "https://example.org/quorvane/terms")]
+    public void A_link_that_no_program_takes_is_copied_and_the_player_told(string presses, string copied)
+    {
+        using var game = TestGame.AfterTutorial(level: 5, arrange: game =>
+            game.EditPreferences(preferences => preferences.Remove(GameScript.ReviewSentKey)));
+        game.Device.LinkAnswer = _ => Task.FromResult(false);
+
+        foreach (var control in presses.Split(' '))
+            game.Press(control);
+        game.Step();
+
+        Assert.True(game.IsShown(OutsideLinks.NoticeName));
+        Assert.StartsWith(copied, game.Keyboard.Clipboard);
+    }
+
+    [Fact]
+    public void A_refusal_that_comes_late_still_tells_and_a_link_taken_leaves_the_clipboard_alone()
+    {
+        using var game = InSettings();
+        game.Press("settings.privacy");
+        game.Wait(1);
+        Assert.Equal((false, ""), (game.IsShown(OutsideLinks.NoticeName), game.Keyboard.Clipboard));
+
+        var answer = new TaskCompletionSource<bool>();
+        game.Device.LinkAnswer = _ => answer.Task;
+        game.Press("settings.terms");
+        game.Wait(1);
+        Assert.False(game.IsShown(OutsideLinks.NoticeName));
+        answer.SetResult(false);
+        game.Step();
+
+        Assert.True(game.IsShown(OutsideLinks.NoticeName));
+        Assert.Equal(game.Settings.Links.TermsOfUse, game.Keyboard.Clipboard);
+    }
+
+    [Theory]
     [InlineData(500, 20, "FerryCrown", "FerryCrown")]
     [InlineData(0, 0, "ferrycrown", "FerryCrown ")]
     [InlineData(0, 130, "xgrenotuvi", "xQuelbrotsky")]

@@ -56,6 +56,24 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void An_invitation_that_no_mail_program_takes_is_stored_and_copied()
+    {
+        using var game = TestGame.LoggedIn();
+        game.Device.LinkAnswer = _ => Task.FromResult(false);
+        game.Press("hud.friends");
+        game.Press("friends.tab.1");
+
+        game.FillIn("invite.email", "cat@example.org");
+        game.Press("invite.send");
+        game.Step();
+
+        Assert.True(game.IsShown(OutsideLinks.NoticeName));
+        Assert.StartsWith("cat@example.org\nQuorvane Invitation\n\nHello!", game.Keyboard.Clipboard);
+        Assert.Contains("Once you join you will get 10 free gems.", game.Keyboard.Clipboard);
+        Assert.Equal("cat@example.org", Prefs.Text(Invitations.AddressKeyPrefix + Prefs.Int(Invitations.CountKey)));
+    }
+
+    [Fact]
     public void A_visit_skips_unsound_records_uploads_nothing_and_its_coin_adds_up()
     {
         using var game = TestGame.LoggedIn();

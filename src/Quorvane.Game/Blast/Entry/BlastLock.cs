@@ -51,7 +51,9 @@ public sealed class BlastLock(GameScript gameScript, Node redNotification) : Com
             return;
 
         gameScript.AddGem(-GameConstan.chefGoForceUnlockPrice);
+        // The wait asks for its reminder as it starts, so it may be waiting in the scheduler already.
         Cancel(AskForReminder);
+        MobileNotificationManager.CancelDizeZirorReady(End);
         Unlock();
     }
 

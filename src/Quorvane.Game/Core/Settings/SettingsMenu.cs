@@ -27,7 +27,7 @@ public sealed class SettingsMenu(GameScript gameScript) : Component
     {
         var subject = MyEscapeURL($"{GameConstan.gameName} {BuildTag}");
         var body = MyEscapeURL($"version = {GameConstan.version}{MailAdvice}");
-        Device.Links.Open($"mailto:{GameConstan.settings.SupportMail}?subject={subject}&body={body}");
+        OutsideLinks.Open($"mailto:{GameConstan.settings.SupportMail}?subject={subject}&body={body}");
         Click();
     }
 
@@ -47,7 +47,7 @@ public sealed class SettingsMenu(GameScript gameScript) : Component
     public static void OpenPage(string address)
     {
         Click();
-        Device.Links.Open(address);
+        OutsideLinks.Open(address);
     }
 
     public void ChangeMusic()

@@ -22,11 +22,11 @@ public sealed class ButtonScript : Component
 
     public static void GoToTown() => Engine.Current.Load(QuorvaneGame.TownSceneName);
 
-    public static void Link1() => Device.Links.Open(GameConstan.settings.Links.OtherGame1);
+    public static void Link1() => OutsideLinks.Open(GameConstan.settings.Links.OtherGame1);
 
-    public static void Link2() => Device.Links.Open(GameConstan.settings.Links.OtherGame2);
+    public static void Link2() => OutsideLinks.Open(GameConstan.settings.Links.OtherGame2);
 
-    public static void Link3() => Device.Links.Open(GameConstan.settings.Links.OtherGame3);
+    public static void Link3() => OutsideLinks.Open(GameConstan.settings.Links.OtherGame3);
 
     protected override void OnStart() => Canvass?.Hide();
 

@@ -44,7 +44,7 @@ public sealed partial class LoginBrisal
     };
 
     static PushButton Link(string name, string key, string address) =>
-        Pressable(name, () => Device.Links.Open(address), Text(key, TextStyle.Caption.Sized(24).In(Palette.Teal.Shade)));
+        Pressable(name, () => OutsideLinks.Open(address), Text(key, TextStyle.Caption.Sized(24).In(Palette.Teal.Shade)));
 
     PopupFrame LoginWindow() => Popup("login", "UI.Login.Title", CancelLogin, 960,
         Row(Icon(Icons.Cloud, 140), Text("UI.Login.Note", TextStyle.Body.AtStart).Grow()).Gap(26),

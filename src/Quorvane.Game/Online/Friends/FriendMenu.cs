@@ -150,7 +150,7 @@ public sealed partial class FriendMenu : Component
 
         Log.Info("inviteFriendEmail is good");
         Invitations.StoreEmailInvite(address);
-        Device.Links.Open(Invitations.MailLink(address));
+        OutsideLinks.Open(Invitations.MailLink(address));
         Sound.instance.PlayButton(Sound.Button.Default);
         inviteField.Text = "";
     }

@@ -14,6 +14,7 @@ public sealed class MobileNotificationManager : Component
     const int NextDayStepHours = 26;
 
     static readonly NotificationChannel ComeBack = Channel("channel_id", "Come Back");
+    static readonly NotificationChannel DizeZirorReady = Channel("channel_id4", "Dize Ziror Ready");
 
     static bool IsGooglePlay => GameConstan.buildType == GameConstan.BuildType.GooglePlay;
 
@@ -30,8 +31,10 @@ public sealed class MobileNotificationManager : Component
     public static void WeekendLoveReadyPushNotiff(DateTime endtime) =>
         Send(Channel("channel_id16", "Dedi Davu Ready"), "WeekendLove", endtime);
 
-    public static void DizeZirorReadyPushNotiff(DateTime endtime) =>
-        Send(Channel("channel_id4", "Dize Ziror Ready"), "DizeZiror1", endtime);
+    public static void DizeZirorReadyPushNotiff(DateTime endtime) => Send(DizeZirorReady, "DizeZiror1", endtime);
+
+    /// <summary>Takes back the reminder asked for this end of the wait, in this run or an earlier one.</summary>
+    public static void CancelDizeZirorReady(DateTime endtime) => Engine.Current.Notifications.Cancel(DizeZirorReady.Id, endtime);
 
     public static void RestoreGeneralBudget()
     {

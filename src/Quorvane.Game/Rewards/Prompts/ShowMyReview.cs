@@ -80,7 +80,7 @@ public sealed class ShowMyReview : Component
     static void ActualOpenLinks()
     {
         if (GameConstan.buildType is GameConstan.BuildType.GooglePlay or GameConstan.BuildType.Amazon or GameConstan.BuildType.Mac)
-            Device.Links.Open(GameConstan.StorePage);
+            OutsideLinks.Open(GameConstan.StorePage);
     }
 
     void Open()
