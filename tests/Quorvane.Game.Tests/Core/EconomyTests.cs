@@ -57,9 +57,12 @@ public sealed class EconomyTests
     [InlineData(1, 1280, 720, 7)]
     [InlineData(3, 1024, 768, 12)]
     [InlineData(2, 1280, 720, 12)]
-    public void The_unlocked_items_stay_centred_in_the_level_up_window_as_they_come_in(int level, int width, int height, int cards)
+    [InlineData(2, 1280, 720, 12, "Arabic")]
+    public void The_unlocked_items_stay_centred_in_the_level_up_window_as_they_come_in(
+        int level, int width, int height, int cards, string language = "English")
     {
-        using var game = TestGame.AfterTutorial(level);
+        using var game = TestGame.AfterTutorial(
+            level, arrange: fresh => fresh.EditPreferences(preferences => preferences.Set(LanguageInit.LanguageKey, language)));
         game.Display.Size = new Vector2(width, height);
         game.Hub.AddXp((int)game.Hub.XpForNextLevel);
         var frame = ((PopupFrame)game.Hub.levelUp.Node).Frame;
