@@ -32,6 +32,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Where it is on the screen, in real pixels.</summary>
     public Rect ScreenBounds => LaidOut().Bounds.Transform(ToScreen);
 
+    /// <summary>Where the latest frame that drew it put it on the screen, with the motions that are only for the eye.</summary>
+    public Rect PaintedBounds { get; private set; }
+
     /// <summary>Where it is on the canvas, also if it hangs in the world.</summary>
     public Rect CanvasBounds => ScreenBounds.Transform(Matrix3x2.CreateScale(1 / Scene!.Canvas.Zoom));
 
@@ -107,7 +110,7 @@ public class Widget(string name = "") : Node(name)
         if (opacity <= 0 || !Bounds.Inflate(overhang).Transform(toScreen).Overlaps(painter.Clip))
             return;
 
-        (painter.ToScreen, painter.Opacity) = (toScreen, opacity);
+        (painter.ToScreen, painter.Opacity, PaintedBounds) = (toScreen, opacity, Bounds.Transform(toScreen));
         Paint(painter);
 
         var clip = painter.Clip;

@@ -51,19 +51,42 @@ public sealed class EconomyTests
     }
 
     [Theory]
-    [InlineData(8, 1920, 1080)]
-    [InlineData(37, 1280, 720)]
-    [InlineData(37, 1024, 768)]
-    public void The_unlocked_items_are_centred_in_the_level_up_window_however_many(int level, int width, int height)
+    [InlineData(75, 1920, 1080, 0)]
+    [InlineData(54, 1920, 1080, 1)]
+    [InlineData(37, 1280, 720, 2)]
+    [InlineData(1, 1280, 720, 7)]
+    [InlineData(3, 1024, 768, 12)]
+    [InlineData(2, 1280, 720, 12)]
+    [InlineData(2, 1280, 720, 12, "Arabic")]
+    public void The_unlocked_items_stay_centred_in_the_level_up_window_as_they_come_in(
+        int level, int width, int height, int cards, string language = "English")
     {
-        using var game = TestGame.AfterTutorial(level);
+        using var game = TestGame.AfterTutorial(
+            level, arrange: fresh => fresh.EditPreferences(preferences => preferences.Set(LanguageInit.LanguageKey, language)));
         game.Display.Size = new Vector2(width, height);
         game.Hub.AddXp((int)game.Hub.XpForNextLevel);
-        game.WaitUntil(() => game.IsShown("level-up.claim"), most: 5);
-        game.Wait(4.5f);
-        var slots = game.VisibleWidgets.Where(widget => widget.Name == "level-up.slot").Select(slot => slot.ScreenBounds).ToList();
-        var middle = (slots.Min(slot => slot.X) + slots.Max(slot => slot.Right)) / 2;
-        Assert.Equal(game.Find<Widget>("level-up").ScreenBounds.Centre.X, middle, 1f);
+        var frame = ((PopupFrame)game.Hub.levelUp.Node).Frame;
+
+        // From the very first frame, through each card's spring, until the last has settled.
+        var worst = (Off: 0f, Frame: 0, Cards: 0);
+        List<Rect> painted = [];
+        HashSet<Vector2> windowSizes = [];
+        for (var step = 0; step < (cards / 3f + 0.6f) * Engine.StepsPerSecond; step++, game.Step())
+        {
+            game.Engine.Paint();
+            painted = [.. game.VisibleWidgets.Where(widget => widget.Name == "level-up.slot").Select(slot => slot.PaintedBounds)];
+            windowSizes.Add(frame.ScreenBounds.Size);
+            var centre = frame.PaintedBounds.Centre.X;
+            var (left, right) = painted.Count == 0 ? (centre, centre) : (painted.Min(card => card.X), painted.Max(card => card.Right));
+            var off = Math.Abs((left + right) / 2 - centre);
+            if (off > worst.Off)
+                worst = (off, step, painted.Count);
+        }
+
+        Assert.True(worst.Off <= 1, $"The row was {worst.Off:0} px off the middle in frame {worst.Frame}, with {worst.Cards} cards shown.");
+        Assert.Equal(cards, painted.Count);
+        Assert.Single(windowSizes);
+        Assert.All(painted, card => Assert.InRange(card.X, frame.PaintedBounds.X, frame.PaintedBounds.Right - card.Width));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class LevelupPopup : Component
     const float SlotWidth = 124;
     const float NarrowestFrame = 1180;
     const float SecondsBetweenSlots = 1f / 3;
-    const float WallHeadroom = 104;
+    const float CardHeight = 156;
+    const float WallCardHeight = 260;
 
     public Label levelVar = null!;
     public Label xpVar = null!;
@@ -39,14 +40,22 @@ public sealed class LevelupPopup : Component
         CancelAll();
         subtitle.Shown = itemsUnlockedHolder.Shown = unlocks.Count > 0;
         itemsUnlockedHolder.DestroyChildren();
-        ((PopupFrame)Node).Frame.Width = Math.Max(NarrowestFrame, (Math.Min(unlocks.Count, Slots) + 1) * (SlotWidth + 12));
-        foreach (var (index, unlock) in unlocks.Take(Slots).Index())
+        var shown = unlocks.Take(Slots).ToList();
+        ((PopupFrame)Node).Frame.Width = Math.Max(NarrowestFrame, (shown.Count + 1) * (SlotWidth + 12));
+
+        // The row is as high as its tallest card from the start, so that the window keeps its size as the cards come in.
+        itemsUnlockedHolder.Height = shown.Select(HeightOf).DefaultIfEmpty().Max();
+        foreach (var (index, unlock) in shown.Index())
         {
             var picture = IsWall(unlock) ? Icon(unlock.Picture, 175, 225).At(Anchor.Centre, 0, -63) : Icon(unlock.Picture, 100, 130);
-            var headroom = IsWall(unlock) ? WallHeadroom : 0;
-            var slot = Panel(Skin.Card, picture).Pad(0, headroom, 0, 0).Named("level-up.slot").Fill().Hidden()
-                .Animated((card, seconds) => card.Scale = new Vector2(Ease.Spring(seconds * 4)));
-            itemsUnlockedHolder.Add(Overlay(slot).Size(SlotWidth, 156 + headroom).At(Anchor.Bottom));
+            var card = Panel(Skin.Card, picture).Pad(0, HeightOf(unlock) - CardHeight, 0, 0).Named("level-up.slot")
+                .Size(SlotWidth, HeightOf(unlock));
+
+            // A card takes no room until it comes, and then only as much as it is drawn wide, so the row grows from its
+            // middle and stays centred at every moment.
+            var slot = Overlay(card).Size(0, HeightOf(unlock)).At(Anchor.Bottom).Hidden()
+                .Animated((self, seconds) => Grow(self, card, Ease.Spring(seconds * 4)));
+            itemsUnlockedHolder.Add(slot);
             Run(DelayShowUnlockedItem(index * SecondsBetweenSlots, slot));
         }
     }
@@ -57,7 +66,11 @@ public sealed class LevelupPopup : Component
         unlocky.Show();
     }
 
+    static void Grow(Widget slot, Widget card, float grown) => (slot.Width, card.Scale) = (SlotWidth * grown, new Vector2(grown));
+
     static bool IsWall(Unlock unlock) => unlock.Kind == ItemShelf.WordOf(ItemFamily.Wall);
+
+    static float HeightOf(Unlock unlock) => IsWall(unlock) ? WallCardHeight : CardHeight;
 
     static Widget Earned(string key, Widget amount) =>
         Panel(Skin.Card, Column(Text(key, TextStyle.Caption.Sized(26)), amount).Gap(8)).Pad(16).Size(300, 150);
