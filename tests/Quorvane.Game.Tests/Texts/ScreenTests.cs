@@ -8,7 +8,7 @@ public sealed class ScreenTests : ITourist
     /// <summary>In canvas pixels: nearly eleven real ones in the narrowest usual window, 1024 wide.</summary>
     const float SmallestReadable = 20;
 
-    /// <summary>In canvas pixels: a letter's rim may touch the edge of what holds it.</summary>
+    /// <summary>In canvas pixels: a letter may touch the edge of what holds it.</summary>
     const float Leeway = 2;
 
     readonly SortedSet<string> problems = [];
@@ -66,7 +66,7 @@ public sealed class ScreenTests : ITourist
             return;
 
         var ink = label.CanvasInk;
-        var outside = ink.X < shape.X - Leeway || ink.Right > shape.Right + Leeway || ink.Y < shape.Y - Leeway || ink.Bottom > shape.Bottom + Leeway
+        var outside = !shape.Inflate(Leeway).Contains(ink.TopLeft) || !shape.Inflate(Leeway).Contains(ink.BottomRight)
             || !Array.TrueForAll(Ends(ink), end => art switch
             {
                 PictureView picture => picture.TakesLetteringAt(end),
@@ -74,7 +74,10 @@ public sealed class ScreenTests : ITourist
                 _ => true,
             });
         if (outside)
-            problems.Add($"{where}: \"{label.Text}\" runs past the {(art is PictureView { Picture: { } picture } ? picture.Name : art.Name)} behind it, from {ink.X:0} to {ink.Right:0} on {shape.X:0} to {shape.Right:0}");
+        {
+            var name = art is PictureView { Picture: { } picture } ? picture.Name : art.Name;
+            problems.Add($"{where}: \"{label.Text}\" runs past the {name} behind it, from {ink.X:0} to {ink.Right:0} on {shape.X:0} to {shape.Right:0}");
+        }
     }
 
     /// <summary>
@@ -83,23 +86,18 @@ public sealed class ScreenTests : ITourist
     /// </summary>
     static (Widget Art, Rect Shape)? Holder(Label label)
     {
-        var middle = label.CanvasBounds.Centre;
-        for (var widget = label.Parent as Widget; widget is not null; widget = widget.Parent as Widget)
-        {
-            var held = widget switch
-            {
-                PictureView { Picture: { } picture } view => view.ShowsAt(middle) ? Drawn(picture, view) : null,
-                RoundButtonView => OnDisc(widget, middle) ? widget.CanvasBounds : null,
-                PanelView or FaceButton or FillBar => widget.CanvasBounds.Contains(middle) ? widget.CanvasBounds : (Rect?)null,
-                _ => null,
-            };
-            if (held is { } shape)
-                return (widget, shape);
-            if (widget is PictureView { Picture: not null } or RoundButtonView or PanelView or FaceButton or FillBar)
-                return null;
-        }
+        var art = label.Parent as Widget;
+        while (art is not null && art is not (PictureView { Picture: not null } or RoundButtonView or PanelView or FaceButton or FillBar))
+            art = art.Parent as Widget;
 
-        return null;
+        var middle = label.CanvasBounds.Centre;
+        return art switch
+        {
+            PictureView { Picture: { } picture } view when view.ShowsAt(middle) => (art, Drawn(picture, view)),
+            RoundButtonView when OnDisc(art, middle) => (art, art.CanvasBounds),
+            PanelView or FaceButton or FillBar when art.CanvasBounds.Contains(middle) => (art, art.CanvasBounds),
+            _ => null,
+        };
     }
 
     static bool OnDisc(Widget button, Vector2 point) =>
