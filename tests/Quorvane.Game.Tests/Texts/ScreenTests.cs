@@ -62,10 +62,15 @@ public sealed class ScreenTests : ITourist
     /// <summary>A label's box may be larger than the badge, plate or button drawn behind it: the letters must stay on that.</summary>
     void InspectArt(Label label, string where)
     {
+        var ink = label.CanvasInk;
+        var screen = new Rect(Vector2.Zero, label.Scene!.Canvas.CanvasBounds.Size);
+        if (label.Enclosing<Canvas>() is not null && label.Enclosing<ScrollView>() is null
+            && screen.Overlaps(ink) && !(screen.Contains(ink.TopLeft) && screen.Contains(ink.BottomRight)))
+            problems.Add($"{where}: \"{label.Text}\" runs off the screen, from {ink.X:0} to {ink.Right:0}");
+
         if (Holder(label) is not var (art, shape))
             return;
 
-        var ink = label.CanvasInk;
         var outside = !shape.Inflate(Leeway).Contains(ink.TopLeft) || !shape.Inflate(Leeway).Contains(ink.BottomRight)
             || !Array.TrueForAll(Ends(ink), end => art switch
             {
