@@ -30,10 +30,17 @@ public sealed class Painter
     /// <summary>Draws a picture's body as large as fits the box or, if it is to cover the box, as small as does that.</summary>
     public void Fit(Picture picture, Rect box, Colour tint, bool cover = false)
     {
+        var (at, scale) = Fitting(picture, box, cover);
+        if (scale > 0)
+            Draw(picture, at, tint, scale);
+    }
+
+    /// <summary>Where <see cref="Fit"/> puts the picture's pivot, and at what scale.</summary>
+    public static (Vector2 At, float Scale) Fitting(Picture picture, Rect box, bool cover = false)
+    {
         var ratios = box.Size / picture.Body.Size;
         var scale = cover ? Math.Max(ratios.X, ratios.Y) : Math.Min(ratios.X, ratios.Y);
-        if (scale > 0)
-            Draw(picture, box.Centre - picture.Body.Centre * scale, tint, scale);
+        return (box.Centre - picture.Body.Centre * scale, scale);
     }
 
     public void Fill(Rect box, Colour colour) => Quad(Atlas.Find(Blank, 1), Blank.Bounds, box, colour);

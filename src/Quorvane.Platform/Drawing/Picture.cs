@@ -43,6 +43,12 @@ public sealed class Picture
         }
     }
 
+    /// <summary>
+    /// Drawn in the same units, where words on the picture stay readable, such as a badge's face within its rim. Without
+    /// one, the whole of what is solid.
+    /// </summary>
+    public Picture? Lettering { get; init; }
+
     /// <summary>The frame, or else the solid part alone: what is fitted into a card or an icon's place.</summary>
     public Rect Body => frame ?? silhouette.Value.Bounds;
 

@@ -20,6 +20,22 @@ sealed class TextBlock
     public float Size { get; private set; }
     public bool IsCut { get; private set; }
 
+    /// <summary>What the letters themselves cover, rims left out; empty when nothing shows.</summary>
+    public Rect Ink
+    {
+        get
+        {
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var (glyph, at) in glyphs)
+            {
+                var body = glyph.Face.Body;
+                (least, most) = (Vector2.Min(least, at + body.TopLeft * Size / Glyph.Em), Vector2.Max(most, at + body.BottomRight * Size / Glyph.Em));
+            }
+
+            return glyphs.Count == 0 ? default : Rect.Between(least, most);
+        }
+    }
+
     public static Vector2 Measure(ShapedText text, TextStyle style, float room)
     {
         var scale = style.Size / Glyph.Em;

@@ -1,3 +1,5 @@
+using Quorvane.Platform.Text;
+
 namespace Quorvane.Platform.Widgets;
 
 public sealed class FillBar(Colour colour) : Widget
@@ -12,8 +14,12 @@ public sealed class FillBar(Colour colour) : Widget
         painter.Stretch(Skin.BarTrack, Bounds, Colour.Plain, Bounds.Height / Skin.BarHeight);
 
         var groove = Bounds.Inflate(-Math.Max(2, Bounds.Height * 0.11f));
+        var filled = groove.Width * Amount;
         if (Amount > 0)
             painter.Stretch(
-                Skin.BarFill(Colour), groove with { Width = groove.Width * Amount }, Colour.Plain, groove.Height / Skin.BarHeight);
+                Skin.BarFill(Colour),
+                groove with { X = LocalizationManager.RightToLeft ? groove.Right - filled : groove.X, Width = filled },
+                Colour.Plain,
+                groove.Height / Skin.BarHeight);
     }
 }

@@ -43,6 +43,9 @@ public sealed class Label(TextStyle style) : Widget
 
     public bool LacksGlyphs => Shaped.LacksGlyphs;
 
+    /// <summary>Where on the canvas the letters are drawn, which may reach past the box when the text is cut short.</summary>
+    public Rect CanvasInk => ((Label)LaidOut()).block.Ink.Transform(ToScreen * Matrix3x2.CreateScale(1 / Scene!.Canvas.Zoom));
+
     ShapedText Shaped => ShapedText.Of(Text, Style.Weight);
 
     /// <summary>Finds the system's fonts, which is slow the first time. Safe on any thread.</summary>

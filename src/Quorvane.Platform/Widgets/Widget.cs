@@ -1,4 +1,5 @@
 using Quorvane.Platform.Scenes;
+using Quorvane.Platform.Text;
 
 namespace Quorvane.Platform.Widgets;
 
@@ -43,7 +44,8 @@ public class Widget(string name = "") : Node(name)
 
     protected internal Rect Bounds { get; private set; }
 
-    private protected Rect Inside => Bounds.Deflate(Padding);
+    private protected Rect Inside =>
+        Bounds.Deflate(LocalizationManager.RightToLeft ? Padding with { Left = Padding.Right, Right = Padding.Left } : Padding);
     private protected ShownChildren Content => new(ChildList);
 
     /// <summary>Whether the children are only seen and pressed within the bounds.</summary>
@@ -83,7 +85,12 @@ public class Widget(string name = "") : Node(name)
         var size = new Vector2(
             Width ?? (Anchor.X is null ? room.Width : wanted.X),
             Height ?? (Anchor.Y is null ? room.Height : Math.Min(wanted.Y, room.Height)));
-        Arrange(new Rect(room.TopLeft + (room.Size - size) * new Vector2(Anchor.X ?? 0.5f, Anchor.Y ?? 0.5f) + Offset, size));
+        var at = room.TopLeft + (room.Size - size) * new Vector2(Anchor.X ?? 0.5f, Anchor.Y ?? 0.5f) + Offset;
+
+        // In a language read from the right, the whole layout is the mirror image, as a row's order is.
+        if (LocalizationManager.RightToLeft)
+            at.X = room.X + room.Right - at.X - size.X;
+        Arrange(new Rect(at, size));
     }
 
     internal void Arrange(Rect bounds)

@@ -58,6 +58,36 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("German", false)]
+    [InlineData("Arabic", true)]
+    public void A_language_read_from_the_right_mirrors_the_whole_screen(string language, bool mirrored)
+    {
+        string[] controls =
+        [
+            "hud.level", "hud.coins", "hud.gems", "hud.happy", "hud.plates",
+            "hud.daily", "hud.rewarded", "hud.gifts", "hud.puzzle", "hud.boosters",
+            "hud.settings", "hud.achievements", "hud.tips", "hud.exit",
+            "hud.town", "hud.friends", "hud.staff", "hud.design",
+        ];
+        using var game = TestGame.AfterTutorial(level: 8);
+        var english = Middles();
+
+        game.Press("hud.settings");
+        game.Press("settings.language");
+        game.Press($"languages.{language}");
+        game.Press("languages.close");
+        game.Press("settings.close");
+        var width = game.Display.Size.X;
+
+        var misplaced = controls.Zip(english, Middles())
+            .Where(each => Math.Abs(each.Third - (mirrored ? width - each.Second : each.Second)) > 1.5f)
+            .Select(each => $"{each.First} at {each.Third:0}, and at {each.Second:0} in English");
+        Assert.Empty(misplaced);
+
+        float[] Middles() => [.. controls.Select(name => game.Find<Widget>(name).ScreenBounds.Centre.X)];
+    }
+
+    [Theory]
     [InlineData("GooglePlay", "GP", 1, 0)]
     [InlineData("IOS", "IOS", 1, 0)]
     [InlineData("Mac", "MAC", 0, 1)]

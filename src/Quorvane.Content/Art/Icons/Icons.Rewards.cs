@@ -34,13 +34,19 @@ public static partial class Icons
         pen.Fill(Shape.Star(0, 3, 20, 10.5f), Stone.Shade.Alpha(0.45f));
     });
 
-    public static readonly Picture LevelBadge = Icon(pen =>
+    const float LevelFace = 23;
+
+    public static readonly Picture LevelBadge = new($"icon.{nameof(LevelBadge)}", pen =>
     {
         pen.Shaded(Puff(0, 0, 29, 29, 12, jitter: 0, roundness: 0.62f), Butter, 2.5f, 2, 1.3f);
         var face = Paint.Vertical((0, Sky.Light), (0.5f, Colour.Hex(0x3E9BDD)), (1, Colour.Hex(0x2F78BE)));
-        pen.Fill(Circle(0, 0, 23), face, Butter.Outline, 1.7f);
+        pen.Fill(Circle(0, 0, LevelFace), face, Butter.Outline, 1.7f);
         pen.Shine(Arc(0, 0, 19.5f, 19.5f, 200, 50), 2, 0.45f);
-    });
+    })
+    {
+        // White words are lost on the gold rim.
+        Lettering = new($"icon.{nameof(LevelBadge)}.face", pen => pen.Fill(Circle(0, 0, LevelFace), Colour.Plain)),
+    };
 
     public static readonly Picture Trophy = Icon(pen =>
     {

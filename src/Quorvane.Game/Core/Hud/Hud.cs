@@ -56,8 +56,9 @@ static class Hud
     static Widget Level(GameScript hub) => hub.IsOwnRestaurant ? Pressable("hud.level", hub.OpenStatsPop, LevelPill(hub)) : LevelPill(hub);
 
     static Widget LevelPill(GameScript hub) => Pill(
-        Icon(Icons.LevelBadge, 108).With(
-            Text("UI.Hud.Level", TextStyle.Caption.Sized(20).In(Palette.White)).Size(92, 24).At(Anchor.Centre, 0, -22),
+        Icon(Icons.LevelBadge, 116).With(
+            // As wide as the badge's face is where the word stands: a longer word shrinks rather than spill onto the rim.
+            Text("UI.Hud.Level", TextStyle.Caption.Sized(20).In(Palette.White)).Size(72, 24).At(Anchor.Centre, 0, -19),
             Value("", TextStyle.Outlined with { Size = 38, Outline = Palette.Sky.Outline }).Size(64, 44).At(Anchor.Centre, 0, 8)
                 .Named("hud.level.number").Into(out hub.levelText)),
         350,
