@@ -19,7 +19,7 @@ public sealed partial class GameScript
     public Widget WindowLayer { get; } = new Widget("windows").Fill();
 
     /// <summary>The guide points into windows, so it stays over them.</summary>
-    public Widget TutorialLayer { get; } = new Widget("tutorial") { Tier = Tier.Front }.Fill();
+    public Widget TutorialLayer { get; } = new Widget("tutorial").Fill().InTier(Tier.Front);
 
     public void AddNrOpenWindows(int value)
     {
