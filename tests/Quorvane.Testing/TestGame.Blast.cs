@@ -12,6 +12,9 @@ public sealed partial class TestGame
         WaitForScene(GameConstan.id_scene_minigame1);
     }
 
+    /// <summary>From the window of the ending, or from beside the board while the level is still open.</summary>
+    public void RetryPuzzle() => Press(new[] { "blast-won.retry", "blast-lost.retry" }.FirstOrDefault(IsShown) ?? "blast.retry");
+
     public void TapBrick(Point cell) => ClickWorld(BlockSpawner.PositionOf(cell));
 
     /// <summary>Always takes the move that clears the most wanted bricks, and of those the largest, until the level is decided.</summary>

@@ -17,7 +17,7 @@ static class Burst
 
     static void Scatter(GameScript hub, Picture picture, int count, float size, Colour[] tints)
     {
-        var shower = hub.myCanvas.Add(Overlay(Enumerable.Range(0, count).Select(Piece)).Fill());
+        var shower = hub.myCanvas.Add(Overlay(Enumerable.Range(0, count).Select(Piece)).Fill().InTier(Tier.Front));
         hub.Tween(Seconds, t => shower.Opacity = Ease.Linear((1 - t) * 3), Ease.Linear, shower.Destroy);
 
         Widget Piece(int index)

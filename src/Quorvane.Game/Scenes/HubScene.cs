@@ -18,7 +18,7 @@ static class HubScene
             new Node("achievements").Carrying(hub.achievements = new Achievements(hub)),
             new Node("ripples").Carrying(new MyTouchScreenSpawner()));
 
-        scene.Canvas.With(hub.HudLayer, hub.WindowLayer, hub.TutorialLayer, hub.myCanvas);
+        scene.Canvas.With(hub.HudLayer, hub.myCanvas, hub.WindowLayer, hub.TutorialLayer);
         hub.HudLayer.Add(Hud.Meters(hub)).Shown = !hub.isFriendLocation;
         hub.loadingScreen = LoadingScreen.AddTo(scene.Canvas);
         return hub;

@@ -4,8 +4,8 @@ using Quorvane.Platform.Text;
 namespace Quorvane.Platform.Widgets;
 
 /// <summary>
-/// A wooden frame under a ribbon, over a veil that keeps the pointer from all behind it. It begins hidden, and springs open in
-/// front of its siblings. Its close button is named NAME.close.
+/// A wooden frame under a ribbon, over a veil that covers all of play and keeps the pointer from it, wherever in the tree that
+/// lies. It begins hidden, and springs open in front of the other windows. Its close button is named NAME.close.
 /// </summary>
 public sealed class PopupFrame : Widget
 {
@@ -17,7 +17,7 @@ public sealed class PopupFrame : Widget
 
     public PopupFrame(string name, Action? close, float width, Widget content) : base(name)
     {
-        (Anchor, BlocksPointer, Shown) = (Anchor.Fill, true, false);
+        (Anchor, BlocksPointer, Tier, Shown) = (Anchor.Fill, true, Tier.Window, false);
         Title = new Label(TitleStyle).Size(360, 70).At(Anchor.Centre, 0, -14);
         Frame = Add(new Springing(this).Wide(width).At(Anchor.Centre, 0, 18)).With(
             Ui.Panel(Skin.Frame, content).Pad(54, 80, 54, 54).Fill(),
@@ -44,6 +44,10 @@ public sealed class PopupFrame : Widget
 
         openedAt = Scene?.Time ?? 0;
         BringToFront();
+
+        // What is typed goes to no field that the veil covers.
+        if (Scene?.Canvas is { Focus: { } field } canvas && !Tree().Contains(field))
+            canvas.Focus = null;
     }
 
     sealed class Springing(PopupFrame popup) : Widget

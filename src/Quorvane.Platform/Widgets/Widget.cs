@@ -30,6 +30,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Keeps presses and the wheel from whatever lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Raises it over the tiers below; it never lies lower than what holds it.</summary>
+    public Tier Tier { get; set; }
+
     /// <summary>Where it is on the screen, in real pixels.</summary>
     public Rect ScreenBounds => LaidOut().Bounds.Transform(ToScreen);
 
@@ -108,44 +111,71 @@ public class Widget(string name = "") : Node(name)
             widget.Invalidate();
     }
 
+    /// <summary>Draws the tiers one over the other.</summary>
     internal void Draw(Painter painter, Matrix3x2 parentToScreen, float opacity)
     {
+        for (var tier = Tier.Play; tier <= Tier.Front; tier++)
+            Draw(painter, parentToScreen, opacity, tier, Tier.Play);
+    }
+
+    /// <summary>The foremost widget that blocks the pointer at a point in the parent's coordinates, of the highest tier there.</summary>
+    internal Widget? BlockerAt(Vector2 point)
+    {
+        var found = (Widget?)null;
+        for (var tier = Tier.Front; tier >= Tier.Play && found is null; tier--)
+            found = BlockerAt(point, tier, Tier.Play);
+        return found;
+    }
+
+    /// <summary>Draws what belongs to one tier, passing through the rest for what lies in it.</summary>
+    void Draw(Painter painter, Matrix3x2 parentToScreen, float opacity, Tier tier, Tier outer)
+    {
         const float overhang = 60;
+
+        var own = Tier > outer ? Tier : outer;
+        if (own > tier)
+            return;
 
         var toScreen = Flourish() * Motion * parentToScreen;
         opacity *= Opacity;
         if (opacity <= 0 || !Bounds.Inflate(overhang).Transform(toScreen).Overlaps(painter.Clip))
             return;
 
-        (painter.ToScreen, painter.Opacity, PaintedBounds) = (toScreen, opacity, Bounds.Transform(toScreen));
-        Paint(painter);
+        if (own == tier)
+        {
+            (painter.ToScreen, painter.Opacity, PaintedBounds) = (toScreen, opacity, Bounds.Transform(toScreen));
+            Paint(painter);
+        }
 
         var clip = painter.Clip;
         if (Clips)
             painter.Clip = clip.Intersect(Bounds.Transform(toScreen));
         foreach (var child in Content)
-            child.Draw(painter, toScreen, opacity);
+            child.Draw(painter, toScreen, opacity, tier, own);
         painter.Clip = clip;
 
-        (painter.ToScreen, painter.Opacity) = (toScreen, opacity);
-        PaintOver(painter);
+        if (own == tier)
+        {
+            (painter.ToScreen, painter.Opacity) = (toScreen, opacity);
+            PaintOver(painter);
+        }
     }
 
-    /// <summary>The foremost widget that blocks the pointer at a point in the parent's coordinates.</summary>
-    internal Widget? BlockerAt(Vector2 point)
+    Widget? BlockerAt(Vector2 point, Tier tier, Tier outer)
     {
-        if (!Matrix3x2.Invert(Motion, out var undo))
+        var own = Tier > outer ? Tier : outer;
+        if (own > tier || !Matrix3x2.Invert(Motion, out var undo))
             return null;
 
         point = Vector2.Transform(point, undo);
         var inside = Bounds.Contains(point);
         for (var i = ChildList.Count - 1; i >= 0 && (inside || !Clips); i--)
         {
-            if (ChildList[i] is Widget { Shown: true } child && child.BlockerAt(point) is { } found)
+            if (ChildList[i] is Widget { Shown: true } child && child.BlockerAt(point, tier, own) is { } found)
                 return found;
         }
 
-        return inside && BlocksPointer ? this : null;
+        return inside && BlocksPointer && own == tier ? this : null;
     }
 
     internal Vector2 FromScreen(Vector2 point) => Matrix3x2.Invert(ToScreen, out var undo) ? Vector2.Transform(point, undo) : point;

@@ -44,5 +44,11 @@ public static class WidgetBuilding
             widget.BlocksPointer = blocks;
             return widget;
         }
+
+        public T InTier(Tier tier)
+        {
+            widget.Tier = tier;
+            return widget;
+        }
     }
 }

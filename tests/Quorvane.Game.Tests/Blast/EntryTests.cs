@@ -105,7 +105,7 @@ public sealed class EntryTests : IDisposable
         {
             wins += game.PlayPuzzleGreedily() ? 1 : 0;
             game.Wait(1.5f);
-            game.Press("blast.retry");
+            game.RetryPuzzle();
         }
 
         game.Press("blast.back");

@@ -57,7 +57,7 @@ public sealed class QuitTests
         while (!game.PlayPuzzleGreedily())
         {
             game.Wait(1.5f);
-            game.Press("blast.retry");
+            game.RetryPuzzle();
             game.Wait(1);
         }
 

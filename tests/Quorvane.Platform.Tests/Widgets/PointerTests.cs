@@ -51,14 +51,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_button_and_a_popups_veil_swallow_the_press()
+    public void A_disabled_button_and_a_popups_veil_swallow_the_press_and_cover_also_what_comes_later_in_the_tree()
     {
         host.Find<PushButton>("button").Enabled = false;
         host.Click(OnButton);
-        host.Scene.Canvas.Add(Popup("popup", null, null, 600)).Show();
+        var popup = Popup("popup", null, null, 600);
+        host.Scene.Canvas.With(Overlay(popup).Fill(), Recording("later").At(Anchor.TopLeft));
+        host.Step();
+        var later = host.Find<Widget>("later").ScreenBounds;
+        popup.Show();
+        host.Wait(0.5f);
         host.Click(OnGround);
+        host.Click(later.Centre);
 
         Assert.Empty(diary);
+        var quads = host.Engine.Paint().Vertices.ToArray().Chunk(4).Select(quad => Rect.Between(quad[0].Position, quad[2].Position)).ToList();
+        Assert.True(quads.FindLastIndex(quad => quad.Size == host.Display.Size) > quads.FindLastIndex(quad => later.Intersect(quad) == quad));
     }
 
     [Fact]

@@ -55,4 +55,17 @@ public sealed class TextFieldTests : IDisposable
         host.Step();
         Assert.False(host.Keyboard.IsTyping);
     }
+
+    [Fact]
+    public void A_window_that_opens_over_a_field_keeps_what_is_typed_from_it()
+    {
+        host.FillIn("name", "Ann");
+        host.Scene.Canvas.Add(Popup("popup", null, null, 600)).Show();
+        host.Type("e");
+        host.PressKey(Key.Home);
+        host.PressKey(Key.Delete);
+
+        Assert.Equal("Ann", Name.Text);
+        Assert.False(host.Keyboard.IsTyping);
+    }
 }

@@ -29,7 +29,7 @@ sealed class BlastLeg : TourLeg
 
         do
         {
-            game.Press("blast.retry");
+            game.RetryPuzzle();
             game.Wait(1);
         }
         while (!game.PlayPuzzleGreedily());

@@ -23,7 +23,6 @@ static class BlastView
         Notice("blast.stuck", Icons.FaceUpset, Text("UI.Blast.Stuck", TextStyle.Strong), float.PositiveInfinity).Into(out var stuck))
         .Fill().Animated((_, _) => stuck.Shown = board.gameOver && !level.gamePaused);
 
-    /// <summary>These go over the endings too, so that there is always a way on.</summary>
     public static Widget Exits(DizeZiror level) => Row(
         RoundButton("blast.retry", Icons.Rotate, "UI.Blast.Retry", level.Retry, Palette.Butter, 120),
         RoundButton("blast.back", Icons.Home, "UI.Blast.Back", level.BackToMap, size: 120)).Gap(50).At(Anchor.Centre, FromMiddle, 330);
@@ -32,7 +31,9 @@ static class BlastView
         Celebrated(Icon(BlastPrize.IconOf(level.prizeType), 210), 290),
         Row(Value("+", TextStyle.Heading.Sized(48)), Value("", TextStyle.Heading.Sized(48)).Into(out level.wonPrizeNr)).Gap(0),
         Text(BlastPrize.NameKeyOf(level.prizeType), TextStyle.Heading),
-        Button("blast-won.claim", "UI.Claim", level.BackToMap).Wide(320));
+        Row(
+            Button("blast-won.retry", "UI.Blast.Retry", level.Retry).In(Palette.Teal).Wide(280),
+            Button("blast-won.claim", "UI.Claim", level.BackToMap).Wide(280)).Gap(30));
 
     public static PopupFrame Lost(DizeZiror level) => Popup("blast-lost", "UI.Blast.Lost", null, 780,
         Icon(Icons.FaceUpset, 180),

@@ -13,9 +13,13 @@ public sealed partial class GameScript
     /// <summary>The canvas's layers, from the back to the front.</summary>
     public Widget HudLayer { get; } = new Widget("hud").Fill();
 
-    public Widget WindowLayer { get; } = new Widget("windows").Fill();
-    public Widget TutorialLayer { get; } = new Widget("tutorial").Fill();
+    /// <summary>Rewards on their way to the hud: over it, and under any window.</summary>
     public Widget myCanvas { get; } = new Widget("flights").Fill();
+
+    public Widget WindowLayer { get; } = new Widget("windows").Fill();
+
+    /// <summary>The guide points into windows, so it stays over them.</summary>
+    public Widget TutorialLayer { get; } = new Widget("tutorial").Fill().InTier(Tier.Front);
 
     public void AddNrOpenWindows(int value)
     {

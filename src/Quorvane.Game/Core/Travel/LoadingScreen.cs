@@ -21,7 +21,7 @@ public sealed class LoadingScreen : Component
             Icon(Effects.Logo, 960, 500).At(Anchor.Centre, 0, -110),
             Column(Bar(Palette.Butter, 760, 44).Into(out screen.loadingBarFill), saying).Gap(24).At(Anchor.Centre, 0, 330),
             VersionText(TextStyle.Outlined.Sized(24)).At(Anchor.BottomRight, -24, -16))
-            .Fill().Blocking().Named("loading").Hidden().Carrying(screen));
+            .Fill().Blocking().InTier(Tier.Front).Named("loading").Hidden().Carrying(screen));
         return screen;
     }
 
