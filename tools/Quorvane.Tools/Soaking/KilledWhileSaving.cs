@@ -85,7 +85,8 @@ sealed class KilledWhileSaving() : Trial("kills")
         ];
     }
 
-    static void Mark(TestGame game, int number)
+    /// <summary>Marks every file that a mass save writes, and the coins, with the number.</summary>
+    public static void Mark(TestGame game, int number)
     {
         var hub = game.Hub;
         hub.totalProfits = number;
@@ -120,17 +121,24 @@ sealed class KilledWhileSaving() : Trial("kills")
 
         // Starting on the folder finishes whatever the kill stopped halfway, as the game's own start does.
         new DataFolder(folder).Dispose();
-        // Deals write only the walls and the preferences.
-        var records = (how == Deals ? [SaveFile.Walls.Name] : Enumerable.Range(1, 5).Select(SaveFile.NameOf))
-            .Select(name => Read(folder + name, FlatRecord.Read<PlayerData>)).ToList();
-        var preferences = Read(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes));
-        var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
-        var rounds = torn > 0 ? [] : how == Deals ? DealsIn(records[0]!, preferences!) : RoundsIn(records!, preferences!).Distinct().ToList();
+        var (torn, rounds) = RoundsOn(name => File.ReadAllBytes(Path.Combine(folder, name.TrimStart('/'))), how);
         if (rounds.Count > 1)
             Console.Error.WriteLine($"After a kill in a {how} save, {folder} holds rounds {string.Join(", ", rounds)}.");
         else
             Directory.Delete(folder, recursive: true);
         return (torn, rounds.Count > 1);
+    }
+
+    /// <summary>How many files cannot be read, and the different rounds that the rest hold.</summary>
+    public static (int Torn, List<string> Rounds) RoundsOn(Func<string, byte[]?> read, string how = MassSave)
+    {
+        // Deals write only the walls and the preferences.
+        var records = (how == Deals ? [SaveFile.Walls.Name] : Enumerable.Range(1, 5).Select(SaveFile.NameOf))
+            .Select(name => Read(name, read, FlatRecord.Read<PlayerData>)).ToList();
+        var preferences = Read(Preferences.FileName, read, bytes => JsonDocument.Parse(bytes));
+        var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
+        var rounds = torn > 0 ? [] : how == Deals ? DealsIn(records[0]!, preferences!) : RoundsIn(records!, preferences!).Distinct().ToList();
+        return (torn, rounds);
     }
 
     // Whole numbers where a file holds them, and the last two digits where it holds only digits.
@@ -164,16 +172,16 @@ sealed class KilledWhileSaving() : Trial("kills")
     static int WallIndex((int Row, int Col) cell) =>
         cell.Row == TileManager.gridRowsX - 1 ? cell.Col : TileManager.gridColumnsY - 1 + cell.Row;
 
-    static T? Read<T>(string path, Func<byte[], T> read)
+    static T? Read<T>(string name, Func<string, byte[]?> bytesOf, Func<byte[], T> read)
         where T : class
     {
         try
         {
-            return read(File.ReadAllBytes(path));
+            return read(bytesOf(name) ?? throw new FileNotFoundException("It is not there."));
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or JsonException)
         {
-            Console.Error.WriteLine($"{path}: {failure.Message}");
+            Console.Error.WriteLine($"{name}: {failure.Message}");
             return null;
         }
     }
