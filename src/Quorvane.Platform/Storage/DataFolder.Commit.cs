@@ -205,9 +205,10 @@ public sealed partial class DataFolder
 
     // A folder where a file belongs can hold nothing the game wrote; left there, it would fail this save and every later one.
     // So would a read-only file on Windows, which neither replaces nor deletes one, and a copy from elsewhere may well be one.
+    // At a name of the folder's own, so would a link, which could also lead a write out of the folder.
     void ClearWay(string path)
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || (!IsFileName(GetFileName(path)) && new FileInfo(path).LinkTarget is not null))
             MoveAside(path, quiet: false);
         else if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var attributes
             && attributes.HasFlag(FileAttributes.ReadOnly))

@@ -432,16 +432,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a.dat.staged")]
-    [InlineData("a.dat.tmp")]
-    [InlineData("preferences.json.tmp")]
-    [InlineData("saving.journal")]
-    [InlineData("saving.journal.tmp")]
-    [InlineData("running.lock")]
-    public void A_folder_at_a_working_name_is_moved_aside_and_every_save_lands(string name)
+    [InlineData("a.dat.staged", "folder")]
+    [InlineData("a.dat.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("saving.journal", "folder")]
+    [InlineData("saving.journal.tmp", "folder")]
+    [InlineData("running.lock", "folder")]
+    [InlineData("a.dat.staged", "loop")]
+    [InlineData("saving.journal.tmp", "loop")]
+    [InlineData("running.lock", "loop")]
+    public void Whatever_stands_at_a_working_name_is_moved_aside_and_every_save_lands(string name, string trouble)
     {
-        Directory.CreateDirectory(folder.PathOf(name));
-        File.WriteAllBytes(Path.Combine(folder.PathOf(name), "inside"), [7]);
+        string original = Unreadable(trouble, folder.PathOf(name), new DiskFaults());
         File.WriteAllBytes(folder.PathOf("stray.dat.staged"), [9]);
 
         using (var files = new DataFolder(folder.Path))
@@ -461,7 +463,10 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal("2 1 2", OnDisk("a.dat", "b.dat", "preferences.json"));
-        Assert.Contains(Directory.GetDirectories(folder.Path), aside => File.Exists(Path.Combine(aside, "inside")));
+
+        // A link is only a name, and may go as strays do; a folder may hold something of the player's.
+        if (trouble == "folder")
+            Assert.Contains(Directory.GetFileSystemEntries(folder.Path), entry => Fingerprint(entry) == original);
     }
 
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
