@@ -224,6 +224,10 @@ public sealed partial class DataFolder
 
     void Recover()
     {
+        // A folder that could not even be made holds nothing to finish.
+        if (!Directory.Exists(Path))
+            return;
+
         try
         {
             ClearWay(JournalPath);
