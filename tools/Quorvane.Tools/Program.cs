@@ -21,7 +21,7 @@ static int Usage()
         tour DIR [--language NAME] [--size WxH] [LEG...]
                                plays the game, and writes a picture of each screen
         sheets DIR [NAME...]   labelled contact sheets of the art, and every sound as a WAV
-        soak [TRIAL...]        long seeded trials of play, random input, damaged files and kills; fails if one misses
+        soak [TRIAL...]        long seeded trials of play, random input, damaged files, stopped saves and kills; fails if one misses
         bench                  measures frames, the start, memory and the cost of being behind other windows, in a real
                                window (under Xvfb if there is no display)
         bench backend          drives a server on loopback over a throw-away PostgreSQL, and prints its speed

@@ -4,7 +4,9 @@ using static System.IO.Path;
 namespace Quorvane.Platform.Storage;
 
 // Files that change together are first written beside their old selves, then named in a journal, then moved into place.
-// A start that finds the journal finishes the moves; one that finds staged files without a journal drops them.
+// While a journal stands it is the truth: each file it names is its staged copy where that is still there, and gone where it
+// says so. A start that finds one finishes the moves, or, where a file will not be replaced, reads through it and carries it
+// into the next commit. Staged files without a journal are dropped.
 public sealed partial class DataFolder
 {
     const string JournalName = "saving.journal";
@@ -13,42 +15,81 @@ public sealed partial class DataFolder
     const string DeleteWord = "delete";
     const string EndWord = "end";
 
+    // What the journal on the disk still has to move, as the entries it was written from, and every file it names, moved or
+    // not. Only the writer touches them.
+    readonly Dictionary<string, Entry> standing = [];
+    readonly HashSet<string> named = [];
+    string? stuckPath;
+    string? waitingPath;
+
     string JournalPath => Combine(Path, JournalName);
 
-    void Commit(List<Entry> changes)
+    static string StagedPath(string path) => path + StagedEnding;
+
+    /// <returns>The changes that could not be moved into place, and wait beside their files, named by the journal.</returns>
+    List<Entry> Commit(List<Entry> changes)
     {
-        // A commit that an earlier failure left halfway comes first.
-        FinishJournal();
-        if (changes is [var only])
+        // What a stopped commit left comes first, in case whatever kept a file from being replaced has let go.
+        if (standing.Count > 0)
+            FinishJournal();
+        if (standing.Count == 0 && changes is [var only])
         {
             Replace(only);
-            return;
+            return [];
         }
 
-        var staged = new List<string>();
+        // A staged file that the standing journal names is its file's truth, and a new journal cannot replace it in the same
+        // instant. So a change to such a file waits, and all its step with it, until the file has been replaced.
+        if (changes.FirstOrDefault(change => named.Contains(change.Path) && change.Content is not null && !IsStaged(change)) is { } waiting)
+        {
+            if (waiting.Path != waitingPath)
+                Log.Warning($"{waiting.Path} changed again before it could be replaced, so its step waits until it can be.");
+            waitingPath = waiting.Path;
+            return changes;
+        }
+
+        var written = new List<string>();
         try
         {
-            foreach (var change in changes.Where(change => change.Content is not null))
+            foreach (var change in changes.Where(change => change.Content is not null && !named.Contains(change.Path)))
             {
-                staged.Add(change.Path + StagedEnding);
-                faults.Check(faults.Write, staged[^1]);
-                AtomicFile.WriteWhole(staged[^1], change.Content, durable);
+                written.Add(StagedPath(change.Path));
+                ClearWay(written[^1]);
+                faults.Check(faults.Write, written[^1]);
+                AtomicFile.WriteWhole(written[^1], change.Content, durable);
             }
 
             faults.Reached("staged");
-            var lines = changes.Select(change => $"{(change.Content is null ? DeleteWord : WriteWord)} {GetFileName(change.Path)}");
-            faults.Check(faults.Write, JournalPath);
-            AtomicFile.Write(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(EndWord))), durable);
+            WriteJournal(changes);
         }
         catch
         {
-            foreach (var path in staged.Where(File.Exists))
+            foreach (var path in written.Where(File.Exists))
                 File.Delete(path);
             throw;
         }
 
+        SyncFolder();
         faults.Reached("journal");
-        FinishJournal();
+        Stand(changes);
+        return FinishJournal();
+    }
+
+    // The staged file of a file that could not be replaced already holds this content.
+    bool IsStaged(Entry change) =>
+        standing.GetValueOrDefault(change.Path) is { Content: { } staged } && staged.AsSpan().SequenceEqual(change.Content)
+        && File.Exists(StagedPath(change.Path));
+
+    void Stand(IEnumerable<Entry> steps)
+    {
+        standing.Clear();
+        named.Clear();
+        foreach (var step in steps)
+        {
+            standing[step.Path] = step;
+            if (step.Content is not null)
+                named.Add(step.Path);
+        }
     }
 
     void Replace(Entry change)
@@ -58,61 +99,168 @@ public sealed partial class DataFolder
         if (change.Content is null)
             File.Delete(change.Path);
         else
-            AtomicFile.Write(change.Path, change.Content, durable);
+            WriteReplacing(change.Path, change.Content);
+        SyncFolder();
     }
 
-    void FinishJournal()
+    void WriteJournal(IEnumerable<Entry> steps)
     {
-        if (!File.Exists(JournalPath))
-            return;
+        var lines = steps.Select(step => $"{(step.Content is null ? DeleteWord : WriteWord)} {GetFileName(step.Path)}");
+        faults.Check(faults.Write, JournalPath);
+        WriteReplacing(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(EndWord))));
+    }
 
+    // A temporary file's name can be in the way as much as the file's own.
+    void WriteReplacing(string path, byte[] content)
+    {
+        ClearWay(path + AtomicFile.TemporaryEnding);
+        ClearWay(path);
+        AtomicFile.Write(path, content, durable);
+    }
+
+    /// <summary>Moves what the standing journal names into place. Any that will not move stay named, in a shorter journal.</summary>
+    List<Entry> FinishJournal()
+    {
+        var stuck = new List<Entry>();
+        foreach (var step in standing.Values)
+        {
+            try
+            {
+                string staged = StagedPath(step.Path);
+                if (step.Content is null ? IsThere(step.Path) : File.Exists(staged))
+                {
+                    ClearWay(step.Path);
+                    faults.Check(faults.Write, step.Path);
+                    if (step.Content is null)
+                        File.Delete(step.Path);
+                    else
+                        File.Move(staged, step.Path, overwrite: true);
+                }
+
+                faults.Reached("moved");
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                if (step.Path != stuckPath)
+                    Log.Warning($"{step.Path} could not be replaced, so its new content waits beside it until it can be: {failure.Message}");
+                stuckPath = step.Path;
+                stuck.Add(step);
+            }
+        }
+
+        if (stuck.Count == 0)
+        {
+            SyncFolder();
+            File.Delete(JournalPath);
+            Stand([]);
+            (stuckPath, waitingPath) = (null, null);
+            return [];
+        }
+
+        if (stuck.Count < named.Count + standing.Values.Count(step => step.Content is null))
+            TryToShortenJournal(stuck);
+        return stuck;
+    }
+
+    // A staged file that the journal no longer names may be written in place, as the moves done so far need no naming.
+    void TryToShortenJournal(List<Entry> stuck)
+    {
+        try
+        {
+            WriteJournal(stuck);
+            SyncFolder();
+            Stand(stuck);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            // The longer journal says the same, as what it names beyond these is in place.
+        }
+    }
+
+    /// <summary>Reads the journal that a stopped commit left, into what it still has to move.</summary>
+    /// <returns>False where the file is no journal of the game's.</returns>
+    bool ReadJournal()
+    {
         var lines = File.ReadAllText(JournalPath).Split('\n');
         var steps = lines[..^1].Select(line => line.Split(' ', 2)).ToList();
         if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || !IsFileName(name)))
-        {
-            // It is written whole or not at all, so this is no journal of ours.
-            Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");
-            File.Delete(JournalPath);
-            return;
-        }
+            return false;
 
         foreach (var step in steps)
         {
             string path = Combine(Path, step[1]);
-            ClearWay(path);
-            faults.Check(faults.Write, path);
             if (step[0] == DeleteWord)
-                File.Delete(path);
-            else if (File.Exists(path + StagedEnding))
-                File.Move(path + StagedEnding, path, overwrite: true);
-            faults.Reached("moved");
+            {
+                standing[path] = new Entry(path, null);
+                continue;
+            }
+
+            named.Add(path);
+            if (File.Exists(StagedPath(path)))
+                standing[path] = new Entry(path, ReadWhole(StagedPath(path)));
         }
 
-        File.Delete(JournalPath);
+        return true;
     }
 
     // A folder where a file belongs can hold nothing the game wrote; left there, it would fail this save and every later one.
     // So would a read-only file on Windows, which neither replaces nor deletes one, and a copy from elsewhere may well be one.
+    // At a name of the folder's own, so would a link, which could also lead a write out of the folder.
     void ClearWay(string path)
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || (!IsFileName(GetFileName(path)) && new FileInfo(path).LinkTarget is not null))
             MoveAside(path, quiet: false);
         else if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var attributes
             && attributes.HasFlag(FileAttributes.ReadOnly))
             File.SetAttributes(path, attributes & ~FileAttributes.ReadOnly);
     }
 
+    void SyncFolder()
+    {
+        if (durable)
+            FolderSync.Flush(Path);
+        faults.Reached("synced");
+    }
+
     void Recover()
     {
+        // A folder that could not even be made holds nothing to finish.
+        if (!Directory.Exists(Path))
+            return;
+
         try
         {
-            FinishJournal();
-            foreach (var stray in Directory.EnumerateFiles(Path, "*" + StagedEnding).Concat(Directory.EnumerateFiles(Path, "*" + AtomicFile.TemporaryEnding)))
-                File.Delete(stray);
+            ClearWay(JournalPath);
+            if (File.Exists(JournalPath) && !ReadJournal())
+            {
+                // It is written whole or not at all, so this is no journal of ours.
+                Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");
+                File.Delete(JournalPath);
+            }
+            else if (File.Exists(JournalPath))
+            {
+                // Until they are in place, reads and every later commit take them from here.
+                foreach (var step in FinishJournal())
+                {
+                    unwritten[step.Path] = step;
+                    failed[step.Path] = step;
+                }
+            }
+
+            var strays = Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
+                .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
+                .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding));
+            foreach (var stray in strays.ToList())
+            {
+                if (Directory.Exists(stray))
+                    MoveAside(stray, quiet: false);
+                else
+                    File.Delete(stray);
+            }
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            Log.Error($"The changes that were being saved when the game last stopped could not be finished: {failure.Message}");
+            Log.Error($"The changes that were being saved when the game last stopped could not all be finished: {failure.Message}");
         }
     }
 }

@@ -44,8 +44,7 @@ public sealed partial class DataFolder : IDisposable
         this.durable = durable;
         this.faults = faults ?? new DiskFaults();
         claim = Claim();
-        if (claim is not null)
-            Recover();
+        Recover();
     }
 
     /// <summary>The system's usual place for a program's data.</summary>
@@ -77,9 +76,7 @@ public sealed partial class DataFolder : IDisposable
             if (!file.Exists && file.LinkTarget is null)
                 return null;
             faults.Check(faults.Read, path);
-            if (file.Length > MostBytes)
-                throw new IOException($"It is {file.Length} bytes long.");
-            return File.ReadAllBytes(path);
+            return ReadWhole(path);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is OutOfMemoryException)
         {
@@ -137,6 +134,9 @@ public sealed partial class DataFolder : IDisposable
         claim?.Dispose();
     }
 
+    static byte[] ReadWhole(string path) =>
+        new FileInfo(path).Length is var length && length > MostBytes ? throw new IOException($"It is {length} bytes long.") : File.ReadAllBytes(path);
+
     static bool IsThere(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     FileStream? Claim()
@@ -145,6 +145,9 @@ public sealed partial class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
+            ClearWay(path);
+            if (!File.Exists(path))
+                faults.Check(faults.Write, path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (File.Exists(path))
@@ -286,10 +289,11 @@ public sealed partial class DataFolder : IDisposable
         // What a held file keeps back waits with the failed changes, for the next commit or quitting, once it is let go.
         var heldBack = all.Where(change => !MayReplace(change.Path)).ToList();
         all.RemoveAll(heldBack.Contains);
+        List<Entry> stuck = [];
         try
         {
             if (all.Count > 0)
-                Commit(all);
+                stuck = Commit(all);
         }
         catch (Exception failure)
         {
@@ -301,11 +305,11 @@ public sealed partial class DataFolder : IDisposable
         }
 
         failed.Clear();
-        foreach (var change in heldBack)
+        foreach (var change in heldBack.Concat(stuck))
             failed[change.Path] = change;
         lock (gate)
         {
-            foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change))
+            foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change && !stuck.Contains(change)))
                 unwritten.Remove(change.Path);
         }
     }

@@ -36,9 +36,10 @@ public sealed class DataFolderTests : IDisposable
         void Record(LogLevel level, string message) => logged.Add(message);
         string path = folder.PathOf("save.dat");
         File.WriteAllBytes(path, [1]);
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        bool isFull = true;
+        var faults = new DiskFaults { Write = name => isFull && name.StartsWith("save.dat") ? new IOException("The disk is full.") : null };
 
-        using (var files = new DataFolder(folder.Path))
+        using (var files = new DataFolder(folder.Path, faults: faults))
         {
             Log.Written += Record;
             files.Write("save.dat", [2]);
@@ -48,7 +49,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains(logged, message => message.Contains(path));
             Assert.Equal([1], File.ReadAllBytes(path));
             Assert.Equal([2], files.Read("save.dat"));
-            obstacle.Delete();
+            isFull = false;
         }
 
         Assert.Equal([2], File.ReadAllBytes(path));
@@ -306,6 +307,166 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("1 1 1", OnDisk("a.dat", "b.dat", "c.dat"));
         Assert.Equal([7], File.ReadAllBytes(Path.Combine(folder.PathOf("b.dat.damaged"), "inside")));
+    }
+
+    [Theory]
+    [InlineData("still stuck")]
+    [InlineData("read-only folder")]
+    [InlineData("without the lock")]
+    [InlineData("let go")]
+    public void A_commit_stopped_by_a_file_that_cannot_be_replaced_is_played_and_saved_whole(string start)
+    {
+        foreach (var name in (string[])["a.dat", "b.dat", "c.dat", "d.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        bool stuck = true;
+        var faults = new DiskFaults { Write = name => stuck && name == "b.dat" ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+                files.Write("c.dat", [2]);
+                files.Delete("d.dat");
+            }
+
+            files.Flush();
+            Assert.Equal("1", OnDisk("b.dat"));
+            Assert.True(File.Exists(folder.PathOf("saving.journal")));
+        }
+
+        // What the start can do to the folder: nothing at all, or all but the stuck file.
+        if (start != "still stuck")
+            faults.Write = name => stuck ? new IOException("The folder is read-only.") : null;
+        if (start == "without the lock")
+            File.Delete(folder.PathOf("running.lock"));
+        stuck = start != "let go";
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            Assert.Equal("2 2 2", string.Join(" ", ((string[])["a.dat", "b.dat", "c.dat"]).Select(name => files.Read(name)![0])));
+            Assert.False(files.Exists("d.dat"));
+
+            // A later save, once the folder takes writes again, changes only what it changes: the rest of the step stays.
+            faults.Write = name => stuck && name == "b.dat" ? new IOException("The file is immutable.") : null;
+            files.Write("c.dat", [3]);
+        }
+
+        stuck = false;
+        using (var files = new DataFolder(folder.Path))
+            Assert.Equal("2 2 3", string.Join(" ", ((string[])["a.dat", "b.dat", "c.dat"]).Select(name => files.Read(name)![0])));
+
+        Assert.Equal("2 2 3", OnDisk("a.dat", "b.dat", "c.dat"));
+        Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("b.dat")]
+    [InlineData("c.dat")]
+    public void A_later_commit_over_a_stopped_one_leaves_one_step_or_the_next_wherever_a_kill_stops_it(string changed)
+    {
+        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        bool stuck = true;
+        var faults = new DiskFaults { Write = name => stuck && name == "b.dat" ? new IOException("The file is immutable.") : null };
+        var killed = new List<TemporaryFolder>();
+        bool isWatched = false;
+        faults.Reached = _ =>
+        {
+            if (!isWatched)
+                return;
+            killed.Add(new TemporaryFolder());
+            CopyFolder(folder.Path, killed[^1].Path);
+        };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
+                    files.Write(name, [2]);
+            }
+
+            files.Flush();
+            isWatched = true;
+            using (files.Together())
+            {
+                files.Write("a.dat", [3]);
+                files.Write(changed, [3]);
+            }
+
+            files.Flush();
+            Assert.Equal("3 3", string.Join(" ", files.Read("a.dat")![0], files.Read(changed)![0]));
+            stuck = false;
+        }
+
+        isWatched = false;
+        Assert.NotEmpty(killed);
+        var steps = new[] { "2 2 2", changed == "b.dat" ? "3 3 2" : "3 2 3" };
+        foreach (var copy in killed.Append(folder))
+        {
+            stuck = copy != folder;
+            using (var files = new DataFolder(copy.Path, faults: faults))
+                Assert.Contains(string.Join(" ", ((string[])["a.dat", "b.dat", "c.dat"]).Select(name => files.Read(name)![0])), steps);
+        }
+
+        Assert.Equal(steps[1], OnDisk("a.dat", "b.dat", "c.dat"));
+        killed.ForEach(copy => copy.Dispose());
+    }
+
+    [Fact]
+    public void The_folder_reaches_the_disk_once_the_journal_is_in_place_and_again_before_it_goes()
+    {
+        var seen = new List<string>();
+        var faults = new DiskFaults();
+        faults.Reached = step => seen.Add(step + (File.Exists(folder.PathOf("saving.journal")) ? " with journal" : ""));
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        using (files.Together())
+        {
+            files.Write("a.dat", [1]);
+            files.Write("b.dat", [1]);
+        }
+
+        Assert.Equal(["staged", "synced with journal", "journal with journal", "moved with journal", "moved with journal", "synced with journal"], seen);
+    }
+
+    [Theory]
+    [InlineData("a.dat.staged", "folder")]
+    [InlineData("a.dat.tmp", "folder")]
+    [InlineData("preferences.json.tmp", "folder")]
+    [InlineData("saving.journal", "folder")]
+    [InlineData("saving.journal.tmp", "folder")]
+    [InlineData("running.lock", "folder")]
+    [InlineData("a.dat.staged", "loop")]
+    [InlineData("saving.journal.tmp", "loop")]
+    [InlineData("running.lock", "loop")]
+    public void Whatever_stands_at_a_working_name_is_moved_aside_and_every_save_lands(string name, string trouble)
+    {
+        string original = Unreadable(trouble, folder.PathOf(name), new DiskFaults());
+        File.WriteAllBytes(folder.PathOf("stray.dat.staged"), [9]);
+
+        using (var files = new DataFolder(folder.Path))
+        {
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            Assert.False(File.Exists(folder.PathOf("stray.dat.staged")));
+            using (files.Together())
+            {
+                files.Write("a.dat", [1]);
+                files.Write("b.dat", [1]);
+            }
+
+            files.Flush();
+            files.Write("a.dat", [2]);
+            files.Flush();
+            files.Write("preferences.json", [2]);
+        }
+
+        Assert.Equal("2 1 2", OnDisk("a.dat", "b.dat", "preferences.json"));
+
+        // A link is only a name, and may go as strays do; a folder may hold something of the player's.
+        if (trouble == "folder")
+            Assert.Contains(Directory.GetFileSystemEntries(folder.Path), entry => Fingerprint(entry) == original);
     }
 
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));

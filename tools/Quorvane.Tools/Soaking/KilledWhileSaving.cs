@@ -7,7 +7,9 @@ namespace Quorvane.Tools.Soaking;
 /// <summary>
 /// Kills real processes that do nothing but save, by a mass save or by loading a cloud copy, and reads what they left. Each
 /// round of saving marks every file with its number, so the files must all be whole and all of one round. Others buy and sell
-/// a window over and over, which must leave the gems paid for whatever hangs on the wall.
+/// a window over and over, which must leave the gems paid for whatever hangs on the wall. And some mass-save with one file that
+/// now and then cannot be replaced, so that the kill finds saves stopped partway or waiting: what they leave must read as one
+/// round while the file is still stuck, and once it has been let go.
 /// </summary>
 sealed class KilledWhileSaving() : Trial("kills")
 {
@@ -16,9 +18,15 @@ sealed class KilledWhileSaving() : Trial("kills")
     const string MassSave = "mass";
     const string CloudLoad = "cloud";
     const string Deals = "deals";
+    const string Stopped = "stopped";
     const int Kills = 50;
     const int CloudKills = 30;
     const int DealKills = 30;
+    const int StoppedKills = 30;
+
+    // The objects file, written most often, is stuck in two rounds of three.
+    static readonly string StuckFile = Path.GetFileName(SaveFile.Objects.Name);
+    const int StuckRounds = 3;
     const int DealGems = 100_000;
 
     // Its price is odd, so gems left by half a deal never pass for those of whole ones.
@@ -41,6 +49,7 @@ sealed class KilledWhileSaving() : Trial("kills")
         using var game = TestGame.AfterTutorial();
         game.Wait(2.1f);
         var round = 1;
+        game.Disk.Write = name => how == Stopped && round > 1 && round % StuckRounds != 0 ? Refusal(name) : null;
         return RepeatUntilKilled(game, () =>
         {
             Mark(game, round++);
@@ -73,19 +82,21 @@ sealed class KilledWhileSaving() : Trial("kills")
     public override IEnumerable<Finding> Run()
     {
         var dice = new Random(1);
-        var lives = Enumerable.Range(0, Kills + CloudKills + DealKills)
-            .Select(kill => (How: kill < Kills ? MassSave : kill < Kills + CloudKills ? CloudLoad : Deals, Milliseconds: dice.Next(1, LongestLifeMilliseconds)))
-            .ToList();
+        string[] hows = [.. Enumerable.Repeat(MassSave, Kills), .. Enumerable.Repeat(CloudLoad, CloudKills), .. Enumerable.Repeat(Deals, DealKills),
+            .. Enumerable.Repeat(Stopped, StoppedKills)];
+        var lives = hows.Select(how => (How: how, Milliseconds: dice.Next(1, LongestLifeMilliseconds))).ToList();
         var left = lives.AsParallel().WithDegreeOfParallelism(SideBySide).Select(life => WhatIsLeft(life.How, life.Milliseconds)).ToList();
-        var (torn, mixed) = (left.Sum(files => files.Torn), left.Count(files => files.Mixed));
+        var (torn, mixed, journals) = (left.Sum(files => files.Torn), left.Count(files => files.Mixed), left.Count(files => files.HadJournal));
         return
         [
             new("kills", Kills), new("cloud_loads_killed", CloudKills), new("deals_killed", DealKills),
+            new("stopped_saves_killed", StoppedKills), new("kills_that_left_a_journal", journals),
             new("torn_files", torn, torn == 0), new("mixed_generations", mixed, mixed == 0),
         ];
     }
 
-    static void Mark(TestGame game, int number)
+    /// <summary>Marks every file that a mass save writes, and the coins, with the number.</summary>
+    public static void Mark(TestGame game, int number)
     {
         var hub = game.Hub;
         hub.totalProfits = number;
@@ -99,6 +110,8 @@ sealed class KilledWhileSaving() : Trial("kills")
         hub.scoreNum = number;
     }
 
+    static Exception? Refusal(string name) => name == StuckFile ? new IOException("The file is immutable.") : null;
+
     static int DigitOf(int number, int place) => number / (int)Math.Pow(Digit, place) % Digit;
 
     static Dictionary<string, string> CloudCopyOf(GameScript hub) => new(GameConstan.ValuesOf(hub))
@@ -110,7 +123,7 @@ sealed class KilledWhileSaving() : Trial("kills")
         [DataKeys.Storage] = CloudJson.Write(hub.loadData.CloudStorage()),
     };
 
-    static (int Torn, bool Mixed) WhatIsLeft(string how, int milliseconds)
+    static (int Torn, bool Mixed, bool HadJournal) WhatIsLeft(string how, int milliseconds)
     {
         using var victim = Soak.StartChild(VictimVerb, how);
         var folder = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it had saved.");
@@ -118,19 +131,37 @@ sealed class KilledWhileSaving() : Trial("kills")
         victim.Kill();
         victim.WaitForExit();
 
+        var hadJournal = File.Exists(Path.Combine(folder, "saving.journal"));
+
+        // A start while the file is still stuck reads through what it could not finish.
+        var (torn, rounds) = (0, new List<string>());
+        if (how == Stopped)
+        {
+            using var files = new DataFolder(folder, durable: false, new DiskFaults { Write = Refusal });
+            (torn, rounds) = RoundsOn(files.Read, how);
+        }
+
         // Starting on the folder finishes whatever the kill stopped halfway, as the game's own start does.
         new DataFolder(folder).Dispose();
-        // Deals write only the walls and the preferences.
-        var records = (how == Deals ? [SaveFile.Walls.Name] : Enumerable.Range(1, 5).Select(SaveFile.NameOf))
-            .Select(name => Read(folder + name, FlatRecord.Read<PlayerData>)).ToList();
-        var preferences = Read(Path.Combine(folder, Preferences.FileName), bytes => JsonDocument.Parse(bytes));
-        var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
-        var rounds = torn > 0 ? [] : how == Deals ? DealsIn(records[0]!, preferences!) : RoundsIn(records!, preferences!).Distinct().ToList();
+        var (tornOnDisk, roundsOnDisk) = RoundsOn(name => File.ReadAllBytes(Path.Combine(folder, name.TrimStart('/'))), how);
+        (torn, rounds) = (torn + tornOnDisk, [.. rounds.Union(roundsOnDisk)]);
         if (rounds.Count > 1)
             Console.Error.WriteLine($"After a kill in a {how} save, {folder} holds rounds {string.Join(", ", rounds)}.");
         else
             Directory.Delete(folder, recursive: true);
-        return (torn, rounds.Count > 1);
+        return (torn, rounds.Count > 1, hadJournal);
+    }
+
+    /// <summary>How many files cannot be read, and the different rounds that the rest hold.</summary>
+    public static (int Torn, List<string> Rounds) RoundsOn(Func<string, byte[]?> read, string how = MassSave)
+    {
+        // Deals write only the walls and the preferences.
+        var records = (how == Deals ? [SaveFile.Walls.Name] : Enumerable.Range(1, 5).Select(SaveFile.NameOf))
+            .Select(name => Read(name, read, FlatRecord.Read<PlayerData>)).ToList();
+        var preferences = Read(Preferences.FileName, read, bytes => JsonDocument.Parse(bytes));
+        var torn = records.Count(record => record is null) + (preferences is null ? 1 : 0);
+        var rounds = torn > 0 ? [] : how == Deals ? DealsIn(records[0]!, preferences!) : RoundsIn(records!, preferences!).Distinct().ToList();
+        return (torn, rounds);
     }
 
     // Whole numbers where a file holds them, and the last two digits where it holds only digits.
@@ -164,16 +195,16 @@ sealed class KilledWhileSaving() : Trial("kills")
     static int WallIndex((int Row, int Col) cell) =>
         cell.Row == TileManager.gridRowsX - 1 ? cell.Col : TileManager.gridColumnsY - 1 + cell.Row;
 
-    static T? Read<T>(string path, Func<byte[], T> read)
+    static T? Read<T>(string name, Func<string, byte[]?> bytesOf, Func<byte[], T> read)
         where T : class
     {
         try
         {
-            return read(File.ReadAllBytes(path));
+            return read(bytesOf(name) ?? throw new FileNotFoundException("It is not there."));
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or JsonException)
         {
-            Console.Error.WriteLine($"{path}: {failure.Message}");
+            Console.Error.WriteLine($"{name}: {failure.Message}");
             return null;
         }
     }

@@ -1,0 +1,256 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Quorvane.Platform.Storage;
+
+namespace Quorvane.Tools.Soaking;
+
+/// <summary>
+/// Stops mass saves partway with a file that can be read but not replaced, starts on what they leave while the file is still
+/// stuck, on a folder that takes no writes, without the lock, or once the file is let go, and saves again from there: every
+/// start must play one whole round. Then it puts a folder at each of the data folder's working names, where every save must land.
+/// </summary>
+sealed class StoppedCommits() : Trial("stops")
+{
+    const string Journal = "saving.journal";
+    const string Lock = "running.lock";
+
+    static readonly string[] Names = [.. Enumerable.Range(1, 5).Select(number => SaveFile.NameOf(number).TrimStart('/')), Preferences.FileName];
+    static readonly string[] Starts = ["still stuck", "read-only folder", "without the lock", "let go"];
+
+    public override IEnumerable<Finding> Run()
+    {
+        var isReal = Immutable.Works();
+        Console.Error.WriteLine(isReal
+            ? "Files and folders are made immutable for real."
+            : "Files cannot be made immutable here, so the data folder's fault seam refuses them.");
+
+        var (stopped, mixed) = (0, 0);
+        foreach (var name in Names)
+        {
+            foreach (var start in Starts)
+            {
+                var (isStopped, isWhole) = StopAndStart(name, start, isReal);
+                stopped += isStopped ? 1 : 0;
+                mixed += isWhole ? 0 : 1;
+            }
+        }
+
+        var workingNames = Names.SelectMany(name => (string[])[name + ".staged", name + ".tmp"]).Concat([Journal, Journal + ".tmp", Lock]).ToList();
+        var blocked = workingNames.Count(name => !SavesLandPast(name));
+        return
+        [
+            new("stopped_commits", stopped, stopped >= 1), new("stopped_starts", Names.Length * Starts.Length),
+            new("mixed_after_stops", mixed, mixed == 0), new("working_name_folders", workingNames.Count),
+            new("blocked_saves", blocked, blocked == 0),
+        ];
+    }
+
+    /// <returns>Whether the save stopped partway, and whether every start after it played one whole round.</returns>
+    static (bool IsStopped, bool IsWhole) StopAndStart(string name, string start, bool isReal)
+    {
+        var what = $"{name} stuck, then a start {start}";
+        var stuck = new List<string>();
+        try
+        {
+            using var game = TestGame.AfterTutorial();
+            try
+            {
+                return StopAndStart(game, start, isReal, game.PathOf(name), stuck, what);
+            }
+            finally
+            {
+                // Before the game's folder is deleted.
+                stuck.ForEach(each => Immutable.Set(each, false));
+            }
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"With {what}: {failure}");
+            return (false, false);
+        }
+    }
+
+    static (bool IsStopped, bool IsWhole) StopAndStart(TestGame game, string start, bool isReal, string path, List<string> stuck, string what)
+    {
+        game.Wait(2.1f);
+        SaveRound(game, 1);
+        Stick(game, path, isReal, stuck);
+        SaveRound(game, 2);
+        var isStopped = File.Exists(game.PathOf(Journal));
+        bool isWhole = PlaysOneRound(game, what + ", in the run that stopped", 2);
+
+        // A later save of the same files cannot land while the file is stuck, and must not land in part.
+        SaveRound(game, 3);
+        game.Quit();
+
+        if (start != "still stuck")
+        {
+            if (start == "without the lock")
+                File.Delete(game.PathOf(Lock));
+            Stick(game, game.DataPath, isReal, stuck);
+        }
+
+        if (start == "let go")
+            Unstick(game, stuck);
+
+        game.Return();
+        isWhole &= PlaysOneRound(game, what, 2, 3);
+
+        // The folder takes writes again; the stuck file may still refuse them.
+        if (start != "let go")
+        {
+            Unstick(game, stuck);
+            Stick(game, path, isReal, stuck);
+        }
+
+        SaveRound(game, 4);
+        game.Quit();
+        Unstick(game, stuck);
+
+        using var files = new DataFolder(game.DataPath, durable: false);
+        isWhole &= IsOneRound(files.Read, what + ", and a save after it", 2, 3, 4);
+        return (isStopped, isWhole);
+    }
+
+    static void SaveRound(TestGame game, int round)
+    {
+        KilledWhileSaving.Mark(game, round);
+        game.Hub.MassSaveAll();
+        Files.Flush();
+    }
+
+    static bool PlaysOneRound(TestGame game, string what, params int[] rounds) =>
+        IsOneRound(Files.Read, what, rounds)
+        && (game.Hub.totalProfits, (int)game.Hub.scoreNum) is var (profits, coins) && profits == coins && rounds.Contains(profits)
+        || Missed(what, $"the game plays profits {game.Hub.totalProfits} and coins {game.Hub.scoreNum}");
+
+    static bool IsOneRound(Func<string, byte[]?> read, string what, params int[] rounds)
+    {
+        var (torn, found) = KilledWhileSaving.RoundsOn(read);
+        return torn == 0 && found is [var round] && rounds.Contains(int.Parse(round))
+            || Missed(what, $"{torn} files cannot be read, and the rest hold rounds {string.Join(", ", found)}");
+    }
+
+    static bool Missed(string what, string why)
+    {
+        Console.Error.WriteLine($"With {what}: {why}.");
+        return false;
+    }
+
+    static void Stick(TestGame game, string path, bool isReal, List<string> stuck)
+    {
+        if (isReal)
+        {
+            Immutable.Set(path, true);
+            stuck.Add(path);
+            return;
+        }
+
+        var name = Path.GetFileName(path);
+        var isFolder = path == game.DataPath;
+        var earlier = game.Disk.Write;
+        game.Disk.Write = file => isFolder || file == name ? new IOException("It is immutable.") : earlier(file);
+        stuck.Add(path);
+    }
+
+    static void Unstick(TestGame game, List<string> stuck)
+    {
+        stuck.ForEach(each => Immutable.Set(each, false));
+        stuck.Clear();
+        game.Disk.Write = _ => null;
+    }
+
+    /// <returns>Whether the mass save, a lone save of the vars and a lone save of the preferences all reached the disk.</returns>
+    static bool SavesLandPast(string workingName)
+    {
+        var what = $"a folder at {workingName}";
+        try
+        {
+            using var game = TestGame.AfterTutorial();
+            game.Quit();
+            File.Delete(game.PathOf(workingName));
+            var obstacle = Directory.CreateDirectory(game.PathOf(workingName));
+            File.WriteAllText(Path.Combine(obstacle.FullName, "inside"), "kept");
+
+            game.Return();
+            game.Wait(2.1f);
+            try
+            {
+                new DataFolder(game.DataPath).Dispose();
+                return Missed(what, "a second copy of the game was let in");
+            }
+            catch (DataFolderInUseException)
+            {
+            }
+
+            SaveRound(game, 5);
+            game.Hub.totalProfits = 6;
+            game.Hub.SaveVars();
+            Files.Flush();
+            game.Engine.Prefs.Set(SoakKey, 7);
+            game.Engine.Prefs.Flush();
+            game.Quit();
+
+            var storage = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(5))));
+            var vars = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(1))));
+            using var preferences = JsonDocument.Parse(File.ReadAllBytes(game.PathOf(Preferences.FileName)));
+            var lone = preferences.RootElement.GetProperty("ints").TryGetProperty(SoakKey, out var value) ? value.GetInt32() : 0;
+            var kept = Directory.EnumerateFiles(game.DataPath, "inside", SearchOption.AllDirectories).Any();
+            var journal = File.Exists(game.PathOf(Journal));
+            return (storage.tableStoredNum![0], vars.totalProfits, lone, kept, journal) == (5, 6, 7, true, false)
+                || Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
+                    + $"what stood there was {(kept ? "" : "not ")}kept, and a journal is {(journal ? "" : "not ")}left");
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"With {what}: {failure}");
+            return false;
+        }
+    }
+
+    const string SoakKey = "soakLoneSave";
+
+    /// <summary>Files and folders that can be read but neither replaced, renamed nor deleted, even by the system's administrator.</summary>
+    static class Immutable
+    {
+        public static bool Works()
+        {
+            if (!OperatingSystem.IsLinux())
+                return false;
+            var folder = Directory.CreateTempSubdirectory("quorvane-immutable-").FullName;
+            var file = Path.Combine(folder, "file");
+            File.WriteAllBytes(file, [1]);
+            File.WriteAllBytes(file + ".new", [2]);
+            try
+            {
+                if (!Set(file, true))
+                    return false;
+                File.Move(file + ".new", file, overwrite: true);
+                return false;
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                return true;
+            }
+            finally
+            {
+                Set(file, false);
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        public static bool Set(string path, bool isImmutable)
+        {
+            try
+            {
+                using var change = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
+                change.WaitForExit();
+                return change.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+}
