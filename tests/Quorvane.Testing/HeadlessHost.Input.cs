@@ -17,6 +17,18 @@ public abstract partial class HeadlessHost
         ?? throw new InvalidOperationException($"No {typeof(T).Name} \"{name}\" is shown. The buttons are: "
             + string.Join(", ", VisibleWidgets.OfType<PushButton>().Select(button => button.Name).Distinct().Take(60)));
 
+    /// <summary>The box of each picture that a frame draws now, in the order drawn: the last lies on top.</summary>
+    public List<Rect> PaintedQuads() => Engine.Paint().Vertices.ToArray().Chunk(4)
+        .Where(quad => quad.Any(corner => corner.Tint.W > 0))
+        .Select(quad => Rect.Between(
+            quad.Select(corner => corner.Position).Aggregate(Vector2.Min),
+            quad.Select(corner => corner.Position).Aggregate(Vector2.Max)))
+        .ToList();
+
+    /// <summary>Where the last picture that covers the whole screen, a window's shade, lies in <see cref="PaintedQuads"/>; −1 for none.</summary>
+    public int ShadeIn(List<Rect> quads) =>
+        quads.FindLastIndex(quad => quad.Inflate(1).Intersect(new Rect(Vector2.Zero, Display.Size)) == new Rect(Vector2.Zero, Display.Size));
+
     public string TextOf(string label) => Find<Label>(label).Text;
 
     /// <summary>Clicks a control at its place on the screen, scrolling to it first. Throws if something else is in the way.</summary>

@@ -108,14 +108,8 @@ public sealed class ShadeTests
     /// <summary>How many quads come after the shade of the window and have their middle outside its frame.</summary>
     static int DrawnOverTheShade(TestGame game, PopupFrame window, Rect frame)
     {
-        var screen = new Rect(Vector2.Zero, game.Display.Size);
-        var vertices = game.Engine.Paint().Vertices.ToArray();
-        var quads = vertices.Chunk(4).Where(quad => quad.Any(corner => corner.Tint.W > 0))
-            .Select(quad => Rect.Between(
-                quad.Select(corner => corner.Position).Aggregate(Vector2.Min),
-                quad.Select(corner => corner.Position).Aggregate(Vector2.Max)))
-            .ToList();
-        var shade = quads.FindLastIndex(quad => quad.Inflate(1).Intersect(screen) == screen);
+        var quads = game.PaintedQuads();
+        var shade = game.ShadeIn(quads);
 
         Assert.True(shade >= 0, $"{window.Name} casts no shade.");
         return quads.Skip(shade + 1).Count(quad => !frame.Contains(quad.Centre));

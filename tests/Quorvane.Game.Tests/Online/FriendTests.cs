@@ -67,7 +67,11 @@ public sealed class FriendTests
         game.Press("invite.send");
         game.Step();
 
-        Assert.True(game.IsShown(OutsideLinks.NoticeName));
+        // The word to the player lies over the friends window, from which the invitation went.
+        var notice = game.Find<Widget>(OutsideLinks.NoticeName);
+        var shown = PicturesOverTheShade(game, notice.ScreenBounds);
+        notice.Hide();
+        Assert.True(shown > PicturesOverTheShade(game, notice.ScreenBounds), "The notice lies under the window.");
         Assert.StartsWith("cat@example.org\nQuorvane Invitation\n\nHello!", game.Keyboard.Clipboard);
         Assert.Contains("Once you join you will get 10 free gems.", game.Keyboard.Clipboard);
         Assert.Equal("cat@example.org", Prefs.Text(Invitations.AddressKeyPrefix + Prefs.Int(Invitations.CountKey)));
@@ -196,5 +200,12 @@ public sealed class FriendTests
             game.Press("friends.tab.2");
             game.Step();
         }
+    }
+
+    static int PicturesOverTheShade(TestGame game, Rect place)
+    {
+        var quads = game.PaintedQuads();
+        Assert.True(game.ShadeIn(quads) >= 0, "Nothing shades the scene.");
+        return quads.Skip(game.ShadeIn(quads) + 1).Count(quad => place.Contains(quad.Centre));
     }
 }

@@ -8,7 +8,7 @@ public static class OutsideLinks
     const string MailScheme = "mailto:";
     const float NoticeSeconds = 6;
 
-    // Below the windows' title banners, which it would hide at the top.
+    // Low, where it hides no window's title banner: it is seen over the window that it answers.
     const float NoticeBottom = -40;
 
     public static void Open(string link)
@@ -57,7 +57,7 @@ public static class OutsideLinks
         Log.Info("No program took the link, so it was put on the clipboard.");
         var canvas = Engine.Current.Scene.Canvas;
         var notice = canvas.Children.FirstOrDefault(child => child.Name == NoticeName)
-            ?? canvas.Add(Notice(NoticeName, Icons.Info, Text("UI.Link.Copied", TextStyle.Strong), NoticeSeconds).At(Anchor.Bottom, 0, NoticeBottom));
+            ?? canvas.Add(Notice(NoticeName, Icons.Info, Text("UI.Link.Copied", TextStyle.Strong), NoticeSeconds).At(Anchor.Bottom, 0, NoticeBottom).InTier(Tier.Front));
 
         // Shown anew, so that it stays its full time after a second refusal.
         notice.Hide();
