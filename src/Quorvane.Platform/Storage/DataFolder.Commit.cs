@@ -23,6 +23,9 @@ public sealed partial class DataFolder
     string? waitingPath;
     string? unstagedPath;
 
+    // What a finished journal that would not go deletes again at every start.
+    readonly HashSet<string> deletedAtStart = [];
+
     string JournalPath => Combine(Path, JournalName);
 
     static string StagedPath(string path) => path + StagedEnding;
@@ -53,6 +56,7 @@ public sealed partial class DataFolder
         // it, and a staged file it names would be played at the next start as if its step had been whole.
         if (standing.Count == 0 && !TryToClear(JournalPath))
             throw new IOException($"{JournalPath} is left from an earlier save and cannot be replaced.");
+        deletedAtStart.Clear();
 
         // Where something will not leave a file's staged name, that file's change waits, as a held file's does, and the
         // rest of its step lands.
@@ -168,6 +172,17 @@ public sealed partial class DataFolder
         }
     }
 
+    // Nothing stands in memory while such a journal does, as no new one could have replaced it.
+    bool IsDeletedAtStart(Entry change)
+    {
+        if (change.Content is null || !deletedAtStart.Contains(change.Path))
+            return false;
+        if (!TryToClear(JournalPath))
+            return true;
+        deletedAtStart.Clear();
+        return false;
+    }
+
     /// <summary>Moves what the standing journal names into place. Any that will not move stay named, in a shorter journal.</summary>
     List<Entry> FinishJournal()
     {
@@ -202,9 +217,13 @@ public sealed partial class DataFolder
         {
             SyncFolder();
 
-            // Once all is in place it says nothing that is not so; the next commit tries again to clear it.
+            // Once all is in place it says nothing that is not so, as long as what it deletes stays deleted.
             if (!TryToClear(JournalPath))
-                Log.Warning($"{JournalPath} is finished but cannot be deleted.");
+            {
+                Log.Warning($"{JournalPath} is finished but cannot be deleted, so what it deletes is not written until it can be.");
+                deletedAtStart.UnionWith(standing.Values.Where(step => step.Content is null).Select(step => step.Path));
+            }
+
             Stand([]);
             (stuckPath, waitingPath) = (null, null);
             return [];

@@ -594,6 +594,31 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
     }
 
+    // Every start plays it again, so what it deletes must stay deleted on the disk while it stands.
+    [Fact]
+    public void A_file_that_a_journal_which_will_not_go_deletes_is_not_written_until_it_goes()
+    {
+        File.WriteAllBytes(folder.PathOf("c.dat"), [1]);
+        File.WriteAllText(folder.PathOf("saving.journal"), "delete c.dat\nend");
+        bool stuck = true;
+        var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            Assert.False(files.Exists("c.dat"));
+            files.Write("c.dat", [2]);
+            files.Flush();
+            files.Write("d.dat", [2]);
+            files.Flush();
+            Assert.Equal([2], files.Read("c.dat"));
+            Assert.Equal(["d.dat", "running.lock", "saving.journal"], Names(folder.Path));
+            stuck = false;
+        }
+
+        Assert.Equal("2 2", OnDisk("c.dat", "d.dat"));
+        Assert.Equal(["c.dat", "d.dat", "running.lock"], Names(folder.Path));
+    }
+
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
 
     static string[] Names(string path) => [.. Directory.GetFileSystemEntries(path).Select(Path.GetFileName).Order()!];
