@@ -326,13 +326,20 @@ public sealed partial class DataFolder
         }
 
         // One that will not go is left for the next start, and keeps no other from going.
-        var strays = Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
-            .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
-            .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding));
-        foreach (var stray in strays.ToList())
+        List<string> strays;
+        try
         {
-            if (!TryToClear(stray))
-                Log.Warning($"{stray} is left from a stopped save and cannot be deleted.");
+            strays = [.. Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
+                .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
+                .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding))];
         }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"What the last save left cannot be looked for: {failure.Message}");
+            return;
+        }
+
+        foreach (var stray in strays.Where(stray => !TryToClear(stray)))
+            Log.Warning($"{stray} is left from a stopped save and cannot be deleted.");
     }
 }
