@@ -21,6 +21,10 @@ public sealed partial class DataFolder
     readonly HashSet<string> named = [];
     string? stuckPath;
     string? waitingPath;
+    string? unstagedPath;
+
+    // What a finished journal that would not go deletes again at every start.
+    readonly HashSet<string> deletedAtStart = [];
 
     string JournalPath => Combine(Path, JournalName);
 
@@ -48,13 +52,36 @@ public sealed partial class DataFolder
             return changes;
         }
 
+        // A journal that stands when nothing does is a finished one that would not go. Until it does, a new one cannot replace
+        // it, and a staged file it names would be played at the next start as if its step had been whole.
+        if (standing.Count == 0 && !TryToClear(JournalPath))
+            throw new IOException($"{JournalPath} is left from an earlier save and cannot be replaced.");
+        deletedAtStart.Clear();
+
+        // Where something will not leave a file's staged name, that file's change waits, as a held file's does, and the
+        // rest of its step lands.
+        var unstageable = changes.Where(change => change.Content is not null && !named.Contains(change.Path) && !TryToClear(StagedPath(change.Path))).ToList();
+        if (unstageable.Count > 0)
+        {
+            foreach (var change in unstageable.Where(change => change.Path != unstagedPath))
+                Log.Warning($"{StagedPath(change.Path)} cannot be cleared, so {change.Path} keeps its change back until it can be written alone.");
+            unstagedPath = unstageable[0].Path;
+            changes = [.. changes.Except(unstageable)];
+            if (changes.Count == 0)
+                return unstageable;
+            if (standing.Count == 0 && changes is [var rest])
+            {
+                Replace(rest);
+                return unstageable;
+            }
+        }
+
         var written = new List<string>();
         try
         {
             foreach (var change in changes.Where(change => change.Content is not null && !named.Contains(change.Path)))
             {
                 written.Add(StagedPath(change.Path));
-                ClearWay(written[^1]);
                 faults.Check(faults.Write, written[^1]);
                 AtomicFile.WriteWhole(written[^1], change.Content, durable);
             }
@@ -72,7 +99,7 @@ public sealed partial class DataFolder
         SyncFolder();
         faults.Reached("journal");
         Stand(changes);
-        return FinishJournal();
+        return [.. FinishJournal(), .. unstageable];
     }
 
     // The staged file of a file that could not be replaced already holds this content.
@@ -110,12 +137,50 @@ public sealed partial class DataFolder
         WriteReplacing(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(EndWord))));
     }
 
-    // A temporary file's name can be in the way as much as the file's own.
+    // A temporary file's name can be in the way as much as the file's own. Where what stands there will not go, the next free
+    // name serves: each ends as every temporary name does, so a start clears them all.
     void WriteReplacing(string path, byte[] content)
     {
-        ClearWay(path + AtomicFile.TemporaryEnding);
         ClearWay(path);
-        AtomicFile.Write(path, content, durable);
+        string temporary = path + AtomicFile.TemporaryEnding;
+        for (int copy = 2; !TryToClear(temporary) && copy <= MostAsideCopies; copy++)
+            temporary = $"{path}.{copy}{AtomicFile.TemporaryEnding}";
+        faults.Check(faults.Write, temporary);
+        AtomicFile.Write(path, content, durable, temporary);
+    }
+
+    /// <summary>Removes what is left at one of the folder's working names.</summary>
+    /// <returns>False where it will not go.</returns>
+    bool TryToClear(string path)
+    {
+        try
+        {
+            if (!IsThere(path))
+                return true;
+            faults.Check(faults.Write, path);
+
+            // A link is only a name, and goes as a file does; a folder may hold something of the player's.
+            if (new FileInfo(path).LinkTarget is null)
+                ClearWay(path);
+            if (IsThere(path))
+                File.Delete(path);
+            return !IsThere(path);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    // Nothing stands in memory while such a journal does, as no new one could have replaced it.
+    bool IsDeletedAtStart(Entry change)
+    {
+        if (change.Content is null || !deletedAtStart.Contains(change.Path))
+            return false;
+        if (!TryToClear(JournalPath))
+            return true;
+        deletedAtStart.Clear();
+        return false;
     }
 
     /// <summary>Moves what the standing journal names into place. Any that will not move stay named, in a shorter journal.</summary>
@@ -151,7 +216,14 @@ public sealed partial class DataFolder
         if (stuck.Count == 0)
         {
             SyncFolder();
-            File.Delete(JournalPath);
+
+            // Once all is in place it says nothing that is not so, as long as what it deletes stays deleted.
+            if (!TryToClear(JournalPath))
+            {
+                Log.Warning($"{JournalPath} is finished but cannot be deleted, so what it deletes is not written until it can be.");
+                deletedAtStart.UnionWith(standing.Values.Where(step => step.Content is null).Select(step => step.Path));
+            }
+
             Stand([]);
             (stuckPath, waitingPath) = (null, null);
             return [];
@@ -235,7 +307,8 @@ public sealed partial class DataFolder
             {
                 // It is written whole or not at all, so this is no journal of ours.
                 Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");
-                File.Delete(JournalPath);
+                if (!TryToClear(JournalPath))
+                    Log.Error($"{JournalPath} cannot be deleted.");
             }
             else if (File.Exists(JournalPath))
             {
@@ -246,21 +319,27 @@ public sealed partial class DataFolder
                     failed[step.Path] = step;
                 }
             }
-
-            var strays = Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
-                .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
-                .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding));
-            foreach (var stray in strays.ToList())
-            {
-                if (Directory.Exists(stray))
-                    MoveAside(stray, quiet: false);
-                else
-                    File.Delete(stray);
-            }
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Error($"The changes that were being saved when the game last stopped could not all be finished: {failure.Message}");
         }
+
+        // One that will not go is left for the next start, and keeps no other from going.
+        List<string> strays;
+        try
+        {
+            strays = [.. Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
+                .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
+                .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding))];
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error($"What the last save left cannot be looked for: {failure.Message}");
+            return;
+        }
+
+        foreach (var stray in strays.Where(stray => !TryToClear(stray)))
+            Log.Warning($"{stray} is left from a stopped save and cannot be deleted.");
     }
 }

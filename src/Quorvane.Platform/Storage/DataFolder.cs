@@ -287,7 +287,7 @@ public sealed partial class DataFolder : IDisposable
         var all = failed.Values.Where(older => !changes.Any(change => change.Path == older.Path)).Concat(changes).ToList();
 
         // What a held file keeps back waits with the failed changes, for the next commit or quitting, once it is let go.
-        var heldBack = all.Where(change => !MayReplace(change.Path)).ToList();
+        var heldBack = all.Where(change => !MayReplace(change.Path) || IsDeletedAtStart(change)).ToList();
         all.RemoveAll(heldBack.Contains);
         List<Entry> stuck = [];
         try

@@ -469,6 +469,156 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains(Directory.GetFileSystemEntries(folder.Path), entry => Fingerprint(entry) == original);
     }
 
+    // As a file made immutable, or held open by another program: it can be read, but neither replaced, deleted nor moved.
+    [Theory]
+    [InlineData("a.dat.tmp")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("saving.journal.tmp")]
+    [InlineData("a.dat.staged")]
+    public void A_file_at_a_working_name_that_will_not_go_blocks_no_save(string name)
+    {
+        File.WriteAllBytes(folder.PathOf(name), [9]);
+        var faults = new DiskFaults { Write = file => file == name ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [1]);
+                files.Write("b.dat", [1]);
+            }
+
+            files.Flush();
+            Assert.Equal("1", OnDisk("b.dat"));
+            Assert.Equal([1], files.Read("a.dat"));
+            files.Write("a.dat", [2]);
+            files.Flush();
+            Assert.Equal("2", OnDisk("a.dat"));
+            files.Write("preferences.json", [2]);
+            files.Flush();
+            Assert.Equal("2", OnDisk("preferences.json"));
+        }
+
+        Assert.Equal("9", OnDisk(name));
+        Assert.False(File.Exists(folder.PathOf("saving.journal")));
+    }
+
+    // Where the staged name of one file will not go, that file's change waits, alone, as a held file's does, and lands
+    // by itself once nothing else needs staging with it.
+    [Fact]
+    public void A_change_that_cannot_be_staged_is_kept_back_and_lands_alone_on_quitting()
+    {
+        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        File.WriteAllBytes(folder.PathOf("a.dat.staged"), [9]);
+        var faults = new DiskFaults { Write = file => file == "a.dat.staged" ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+                files.Write("c.dat", [2]);
+            }
+
+            files.Flush();
+            Assert.Equal("1 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
+            Assert.Equal([2], files.Read("a.dat"));
+        }
+
+        Assert.Equal("2 2 2 9", OnDisk("a.dat", "b.dat", "c.dat", "a.dat.staged"));
+        Assert.Equal(["a.dat", "a.dat.staged", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("x.dat.tmp")]
+    [InlineData("x.dat.staged")]
+    [InlineData("saving.journal")]
+    public void A_start_goes_on_past_whatever_of_a_stopped_save_it_cannot_delete(string name)
+    {
+        File.WriteAllBytes(folder.PathOf("a.dat"), [1]);
+        File.WriteAllBytes(folder.PathOf("a.dat.staged"), [2]);
+        File.WriteAllText(folder.PathOf("saving.journal"), "write a.dat\nend");
+        foreach (var stray in (string[])["x.dat.tmp", "x.dat.staged", "y.dat.tmp", "y.dat.staged", "z.dat.tmp"])
+            File.WriteAllBytes(folder.PathOf(stray), [9]);
+        var faults = new DiskFaults { Write = file => file == name ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            Assert.Equal([2], files.Read("a.dat"));
+            Assert.Equal("2", OnDisk("a.dat"));
+            files.Write("a.dat", [3]);
+        }
+
+        Assert.Equal("3", OnDisk("a.dat"));
+        Assert.Equal(((string[])["a.dat", name, "running.lock"]).Order(), Names(folder.Path));
+    }
+
+    // No new journal can stand while it does, and one of its own names staged would be played as a whole step: so a step
+    // waits whole, staging nothing, while a lone write still lands.
+    [Fact]
+    public void A_finished_journal_that_will_not_go_keeps_each_later_step_whole()
+    {
+        foreach (var name in (string[])["a.dat", "b.dat"])
+            File.WriteAllBytes(folder.PathOf(name), [1]);
+        File.WriteAllText(folder.PathOf("saving.journal"), "write a.dat\nend");
+        bool stuck = true;
+        var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
+        var staged = new List<string>();
+        faults.Reached = _ => staged.AddRange(Directory.GetFiles(folder.Path, "*.staged"));
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            files.Write("c.dat", [2]);
+            files.Flush();
+            Assert.Equal("2", OnDisk("c.dat"));
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+            }
+
+            files.Flush();
+            Assert.Equal("1 1", OnDisk("a.dat", "b.dat"));
+            Assert.Equal([2], files.Read("a.dat"));
+        }
+
+        Assert.Empty(staged);
+        Assert.Equal("1 1", OnDisk("a.dat", "b.dat"));
+        stuck = false;
+        using (var files = new DataFolder(folder.Path, faults: faults))
+            files.Write("b.dat", [3]);
+
+        Assert.Equal("1 3 2", OnDisk("a.dat", "b.dat", "c.dat"));
+        Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    // Every start plays it again, so what it deletes must stay deleted on the disk while it stands.
+    [Fact]
+    public void A_file_that_a_journal_which_will_not_go_deletes_is_not_written_until_it_goes()
+    {
+        File.WriteAllBytes(folder.PathOf("c.dat"), [1]);
+        File.WriteAllText(folder.PathOf("saving.journal"), "delete c.dat\nend");
+        bool stuck = true;
+        var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            Assert.False(files.Exists("c.dat"));
+            files.Write("c.dat", [2]);
+            files.Flush();
+            files.Write("d.dat", [2]);
+            files.Flush();
+            Assert.Equal([2], files.Read("c.dat"));
+            Assert.Equal(["d.dat", "running.lock", "saving.journal"], Names(folder.Path));
+            stuck = false;
+        }
+
+        Assert.Equal("2 2", OnDisk("c.dat", "d.dat"));
+        Assert.Equal(["c.dat", "d.dat", "running.lock"], Names(folder.Path));
+    }
+
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
 
     static string[] Names(string path) => [.. Directory.GetFileSystemEntries(path).Select(Path.GetFileName).Order()!];

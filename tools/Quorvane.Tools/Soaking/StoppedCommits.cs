@@ -7,7 +7,8 @@ namespace Quorvane.Tools.Soaking;
 /// <summary>
 /// Stops mass saves partway with a file that can be read but not replaced, starts on what they leave while the file is still
 /// stuck, on a folder that takes no writes, without the lock, or once the file is let go, and saves again from there: every
-/// start must play one whole round. Then it puts a folder at each of the data folder's working names, where every save must land.
+/// start must play one whole round. Then it puts a folder, and a file that will not go, at each of the data folder's working names,
+/// where every save must land.
 /// </summary>
 sealed class StoppedCommits() : Trial("stops")
 {
@@ -36,12 +37,18 @@ sealed class StoppedCommits() : Trial("stops")
         }
 
         var workingNames = Names.SelectMany(name => (string[])[name + ".staged", name + ".tmp"]).Concat([Journal, Journal + ".tmp", Lock]).ToList();
-        var blocked = workingNames.Count(name => !SavesLandPast(name));
+        var blocked = workingNames.Count(name => !SavesLandPast(name, isFile: false));
+
+        // The lock is held open by the game itself, and a finished journal that will not go keeps steps waiting whole.
+        var fileNames = workingNames.Where(name => name is not (Lock or Journal)).ToList();
+        blocked += fileNames.Count(name => !SavesLandPast(name, isFile: true));
+        var journalKept = JournalKeepsStepsWhole(isReal);
         return
         [
             new("stopped_commits", stopped, stopped >= 1), new("stopped_starts", Names.Length * Starts.Length),
             new("mixed_after_stops", mixed, mixed == 0), new("working_name_folders", workingNames.Count),
-            new("blocked_saves", blocked, blocked == 0),
+            new("working_name_files", fileNames.Count), new("blocked_saves", blocked, blocked == 0),
+            new("mixed_past_a_stuck_journal", journalKept ? 0 : 1, journalKept),
         ];
     }
 
@@ -161,45 +168,112 @@ sealed class StoppedCommits() : Trial("stops")
     }
 
     /// <returns>Whether the mass save, a lone save of the vars and a lone save of the preferences all reached the disk.</returns>
-    static bool SavesLandPast(string workingName)
+    /// <param name="isFile">Whether what stands there is a file that can be neither replaced, deleted nor moved.</param>
+    static bool SavesLandPast(string workingName, bool isFile)
     {
-        var what = $"a folder at {workingName}";
+        var what = $"{(isFile ? "an immovable file" : "a folder")} at {workingName}";
+        var stuck = new List<string>();
         try
         {
             using var game = TestGame.AfterTutorial();
-            game.Quit();
-            File.Delete(game.PathOf(workingName));
-            var obstacle = Directory.CreateDirectory(game.PathOf(workingName));
-            File.WriteAllText(Path.Combine(obstacle.FullName, "inside"), "kept");
-
-            game.Return();
-            game.Wait(2.1f);
             try
             {
-                new DataFolder(game.DataPath).Dispose();
-                return Missed(what, "a second copy of the game was let in");
+                return SavesLandPast(game, workingName, isFile, stuck, what);
             }
-            catch (DataFolderInUseException)
+            finally
             {
+                stuck.ForEach(each => Immutable.Set(each, false));
             }
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"With {what}: {failure}");
+            return false;
+        }
+    }
 
-            SaveRound(game, 5);
-            game.Hub.totalProfits = 6;
-            game.Hub.SaveVars();
-            Files.Flush();
-            game.Engine.Prefs.Set(SoakKey, 7);
-            game.Engine.Prefs.Flush();
-            game.Quit();
+    static bool SavesLandPast(TestGame game, string workingName, bool isFile, List<string> stuck, string what)
+    {
+        game.Quit();
+        File.Delete(game.PathOf(workingName));
+        if (isFile)
+        {
+            File.WriteAllText(game.PathOf(workingName), "kept");
+            Stick(game, game.PathOf(workingName), Immutable.Works(), stuck);
+        }
+        else
+        {
+            var obstacle = Directory.CreateDirectory(game.PathOf(workingName));
+            File.WriteAllText(Path.Combine(obstacle.FullName, "inside"), "kept");
+        }
 
-            var storage = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(5))));
-            var vars = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(1))));
-            using var preferences = JsonDocument.Parse(File.ReadAllBytes(game.PathOf(Preferences.FileName)));
-            var lone = preferences.RootElement.GetProperty("ints").TryGetProperty(SoakKey, out var value) ? value.GetInt32() : 0;
-            var kept = Directory.EnumerateFiles(game.DataPath, "inside", SearchOption.AllDirectories).Any();
-            var journal = File.Exists(game.PathOf(Journal));
-            return (storage.tableStoredNum![0], vars.totalProfits, lone, kept, journal) == (5, 6, 7, true, false)
-                || Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
-                    + $"what stood there was {(kept ? "" : "not ")}kept, and a journal is {(journal ? "" : "not ")}left");
+        game.Return();
+        game.Wait(2.1f);
+        try
+        {
+            new DataFolder(game.DataPath).Dispose();
+            return Missed(what, "a second copy of the game was let in");
+        }
+        catch (DataFolderInUseException)
+        {
+        }
+
+        SaveRound(game, 5);
+        game.Hub.totalProfits = 6;
+        game.Hub.SaveVars();
+        Files.Flush();
+        game.Engine.Prefs.Set(SoakKey, 7);
+        game.Engine.Prefs.Flush();
+        game.Quit();
+
+        var storage = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(5))));
+        var vars = FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(SaveFile.NameOf(1))));
+        using var preferences = JsonDocument.Parse(File.ReadAllBytes(game.PathOf(Preferences.FileName)));
+        var lone = preferences.RootElement.GetProperty("ints").TryGetProperty(SoakKey, out var value) ? value.GetInt32() : 0;
+        var kept = isFile ? File.ReadAllText(game.PathOf(workingName)) == "kept"
+            : Directory.EnumerateFiles(game.DataPath, "inside", SearchOption.AllDirectories).Any();
+        var journal = File.Exists(game.PathOf(Journal));
+        return (storage.tableStoredNum![0], vars.totalProfits, lone, kept, journal) == (5, 6, 7, true, false)
+            || Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
+                + $"what stood there was {(kept ? "" : "not ")}kept, and a journal is {(journal ? "" : "not ")}left");
+    }
+
+    /// <returns>
+    /// Whether, with a finished journal that will not go, mass saves wait whole in the run and every start after it plays one
+    /// round, and all of them land once the journal is let go.
+    /// </returns>
+    static bool JournalKeepsStepsWhole(bool isReal)
+    {
+        var what = "a finished journal that will not go";
+        var stuck = new List<string>();
+        try
+        {
+            using var game = TestGame.AfterTutorial();
+            try
+            {
+                game.Wait(2.1f);
+                SaveRound(game, 1);
+                game.Quit();
+                File.WriteAllText(game.PathOf(Journal), $"write {Preferences.FileName}\nend");
+                Stick(game, game.PathOf(Journal), isReal, stuck);
+                game.Return();
+                game.Wait(2.1f);
+                SaveRound(game, 2);
+                bool isWhole = PlaysOneRound(game, what + ", in its run", 2);
+                game.Quit();
+                game.Return();
+                isWhole &= PlaysOneRound(game, what + ", at the next start", 1);
+                Unstick(game, stuck);
+                game.Wait(2.1f);
+                SaveRound(game, 3);
+                game.Quit();
+                using var files = new DataFolder(game.DataPath, durable: false);
+                return isWhole & IsOneRound(files.Read, what + ", once it is let go", 3);
+            }
+            finally
+            {
+                stuck.ForEach(each => Immutable.Set(each, false));
+            }
         }
         catch (Exception failure)
         {
