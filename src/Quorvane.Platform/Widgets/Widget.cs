@@ -132,7 +132,7 @@ public class Widget(string name = "") : Node(name)
     {
         const float overhang = 60;
 
-        var own = Tier > outer ? Tier : outer;
+        var own = TierWithin(outer);
         if (own > tier)
             return;
 
@@ -161,9 +161,12 @@ public class Widget(string name = "") : Node(name)
         }
     }
 
+    // A widget lies no lower than what holds it.
+    Tier TierWithin(Tier outer) => Tier > outer ? Tier : outer;
+
     Widget? BlockerAt(Vector2 point, Tier tier, Tier outer)
     {
-        var own = Tier > outer ? Tier : outer;
+        var own = TierWithin(outer);
         if (own > tier || !Matrix3x2.Invert(Motion, out var undo))
             return null;
 

@@ -156,8 +156,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("moved", true)]
     public void Files_written_together_are_all_old_or_all_new_wherever_a_kill_stops_them(string step, bool isNew)
     {
-        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat", "c.dat");
         using var killed = new TemporaryFolder();
         var faults = new DiskFaults();
         faults.Reached = reached =>
@@ -205,8 +204,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void Files_that_failed_together_change_nothing_until_they_can_all_be_written()
     {
-        foreach (var name in (string[])["a.dat", "b.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat");
         bool refusing = true;
         var faults = new DiskFaults { Write = name => refusing && name.StartsWith("b.dat") ? new IOException("The disk is full.") : null };
 
@@ -316,8 +314,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("let go")]
     public void A_commit_stopped_by_a_file_that_cannot_be_replaced_is_played_and_saved_whole(string start)
     {
-        foreach (var name in (string[])["a.dat", "b.dat", "c.dat", "d.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat", "c.dat", "d.dat");
         bool stuck = true;
         var faults = new DiskFaults { Write = name => stuck && name == "b.dat" ? new IOException("The file is immutable.") : null };
 
@@ -365,8 +362,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("c.dat")]
     public void A_later_commit_over_a_stopped_one_leaves_one_step_or_the_next_wherever_a_kill_stops_it(string changed)
     {
-        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat", "c.dat");
         bool stuck = true;
         var faults = new DiskFaults { Write = name => stuck && name == "b.dat" ? new IOException("The file is immutable.") : null };
         var killed = new List<TemporaryFolder>();
@@ -508,8 +504,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_change_that_cannot_be_staged_is_kept_back_and_lands_alone_on_quitting()
     {
-        foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat", "c.dat");
         File.WriteAllBytes(folder.PathOf("a.dat.staged"), [9]);
         var faults = new DiskFaults { Write = file => file == "a.dat.staged" ? new IOException("The file is immutable.") : null };
 
@@ -560,8 +555,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_finished_journal_that_will_not_go_keeps_each_later_step_whole()
     {
-        foreach (var name in (string[])["a.dat", "b.dat"])
-            File.WriteAllBytes(folder.PathOf(name), [1]);
+        WriteFirstStep("a.dat", "b.dat");
         File.WriteAllText(folder.PathOf("saving.journal"), "write a.dat\nend");
         bool stuck = true;
         var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
@@ -617,6 +611,13 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("2 2", OnDisk("c.dat", "d.dat"));
         Assert.Equal(["c.dat", "d.dat", "running.lock"], Names(folder.Path));
+    }
+
+    /// <summary>Each file holds 1, the step that every test starts from.</summary>
+    void WriteFirstStep(params string[] names)
+    {
+        foreach (var name in names)
+            File.WriteAllBytes(folder.PathOf(name), [1]);
     }
 
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
