@@ -93,6 +93,7 @@ public sealed class Engine
             }
 
             Prefs.Tick(seconds);
+            files.Tick(seconds);
             Notifications.Tick();
             if (files.HasTogether)
                 Prefs.Flush();

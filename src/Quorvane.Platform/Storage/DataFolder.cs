@@ -14,6 +14,7 @@ public sealed partial class DataFolder : IDisposable
     const string FolderName = "Quorvane";
     const string LockName = "running.lock";
     const int MostAsideCopies = 100;
+    const float RetrySeconds = 1;
 
     readonly object gate = new();
 
@@ -35,14 +36,27 @@ public sealed partial class DataFolder : IDisposable
     int togetherDepth;
     bool isWaiting;
     bool isWriting;
+    volatile SavingHoldup? holdup;
+    float secondsSinceRetry;
 
     /// <param name="durable">False skips waiting for the disk, for runs that write very often and keep nothing.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="DataFolderUnusableException">The folder cannot be made, or its content cannot be listed.</exception>
     public DataFolder(string path, bool durable = true, DiskFaults? faults = null)
     {
         Path = GetFullPath(path);
         this.durable = durable;
         this.faults = faults ?? new DiskFaults();
+        try
+        {
+            Directory.CreateDirectory(Path);
+            _ = Directory.EnumerateFileSystemEntries(Path).Any();
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            throw new DataFolderUnusableException(Path, failure);
+        }
+
         claim = Claim();
         Recover();
     }
@@ -53,6 +67,12 @@ public sealed partial class DataFolder : IDisposable
         FolderName);
 
     public string Path { get; }
+
+    /// <summary>
+    /// A change that has not reached its file, though the writer has tried, or null while every change has. The writer
+    /// keeps trying at each <see cref="Tick"/>.
+    /// </summary>
+    public SavingHoldup? Holdup => holdup;
 
     public bool Exists(string name)
     {
@@ -127,8 +147,21 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Called every step: while a change is held up, the writer tries it again once a second.</summary>
+    public void Tick(float seconds)
+    {
+        if (holdup is null)
+            return;
+        secondsSinceRetry += seconds;
+        if (secondsSinceRetry < RetrySeconds)
+            return;
+        secondsSinceRetry = 0;
+        RetryFailedChanges();
+    }
+
     public void Dispose()
     {
+        Flush();
         RetryFailedChanges();
         Flush();
         claim?.Dispose();
@@ -144,7 +177,6 @@ public sealed partial class DataFolder : IDisposable
         string path = Combine(Path, LockName);
         try
         {
-            Directory.CreateDirectory(Path);
             ClearWay(path);
             if (!File.Exists(path))
                 faults.Check(faults.Write, path);
@@ -248,7 +280,6 @@ public sealed partial class DataFolder : IDisposable
 
     void RetryFailedChanges()
     {
-        Flush();
         lock (gate)
         {
             if (failed.Count == 0 && held.Count == 0)
@@ -301,12 +332,14 @@ public sealed partial class DataFolder : IDisposable
             Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
             foreach (var change in changes)
                 failed[change.Path] = change;
+            holdup = new SavingHoldup(GetFileName(all[0].Path), SavingHoldup.TroubleOf(failure));
             return;
         }
 
         failed.Clear();
         foreach (var change in heldBack.Concat(stuck))
             failed[change.Path] = change;
+        holdup = failed.Values.FirstOrDefault() is { } first ? new SavingHoldup(GetFileName(first.Path), SavingTrouble.Held) : null;
         lock (gate)
         {
             foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change && !stuck.Contains(change)))

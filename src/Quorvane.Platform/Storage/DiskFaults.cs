@@ -14,6 +14,10 @@ public sealed class DiskFaults
     /// <summary>Called on the writing thread at each step of a commit of several files, where a kill would stop it.</summary>
     public Action<string> Reached { get; set; } = _ => { };
 
+    /// <summary>The failure that a full disk gives, as the system reports it.</summary>
+    public static IOException DiskFull() =>
+        new("There is not enough space on the disk.", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28);
+
     internal void Check(Func<string, Exception?> check, string path)
     {
         if (check(Path.GetFileName(path)) is { } failure)
