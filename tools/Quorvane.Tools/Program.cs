@@ -9,6 +9,7 @@ return args switch
     ["sheets", var folder, .. var only] => ContactSheets.Write(folder, only),
     ["soak", .. var only] => Soak.Run(only),
     [KilledWhileSaving.VictimVerb, var how] => KilledWhileSaving.SaveUntilKilled(how),
+    [HeldFiles.VictimVerb, var target, var how] => HeldFiles.SaveUntilKilled(target, how == "real"),
     [RandomInput.ShareVerb, var first, var stride] => RandomInput.PlayShare(int.Parse(first), int.Parse(stride)),
     ["bench"] => GameBench.Run(),
     ["bench", "backend"] => BackendBench.Run(),

@@ -68,7 +68,7 @@ sealed class KilledWhileSaving() : Trial("kills")
             game.Sell(game.Hang(ItemFamily.Window, DealtWindow, DealWall.Row, DealWall.Col).attachedChildObj));
     }
 
-    static int RepeatUntilKilled(TestGame game, Action save)
+    public static int RepeatUntilKilled(TestGame game, Action save)
     {
         save();
         Files.Flush();

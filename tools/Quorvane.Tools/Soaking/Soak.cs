@@ -28,13 +28,20 @@ static class Soak
             return 2;
         }
 
-        var missed = new List<string>();
+        // A figure that several trials give is one for the whole soak: their sum, met where every part of it is.
+        var figures = new List<Finding>();
         foreach (var finding in trials.SelectMany(trial => trial.Run()))
         {
-            Console.WriteLine(FormattableString.Invariant($"{finding.Name} {finding.Value:0.#}"));
-            if (!finding.IsMet)
-                missed.Add(finding.Name);
+            var i = figures.FindIndex(figure => figure.Name == finding.Name);
+            if (i < 0)
+                figures.Add(finding);
+            else
+                figures[i] = new(finding.Name, figures[i].Value + finding.Value, figures[i].IsMet && finding.IsMet);
         }
+
+        foreach (var figure in figures)
+            Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value:0.#}"));
+        var missed = figures.Where(figure => !figure.IsMet).Select(figure => figure.Name).ToList();
 
         if (missed.Count > 0)
             Console.Error.WriteLine($"Missed: {string.Join(", ", missed)}");

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Quorvane.Platform.Storage;
 
@@ -15,7 +14,7 @@ sealed class StoppedCommits() : Trial("stops")
     const string Journal = "saving.journal";
     const string Lock = "running.lock";
 
-    static readonly string[] Names = [.. Enumerable.Range(1, 5).Select(number => SaveFile.NameOf(number).TrimStart('/')), Preferences.FileName];
+    static readonly string[] Names = StuckFiles.SaveFileNames;
     static readonly string[] Starts = ["still stuck", "read-only folder", "without the lock", "let go"];
 
     public override IEnumerable<Finding> Run()
@@ -56,19 +55,13 @@ sealed class StoppedCommits() : Trial("stops")
     static (bool IsStopped, bool IsWhole) StopAndStart(string name, string start, bool isReal)
     {
         var what = $"{name} stuck, then a start {start}";
-        var stuck = new List<string>();
         try
         {
             using var game = TestGame.AfterTutorial();
-            try
-            {
-                return StopAndStart(game, start, isReal, game.PathOf(name), stuck, what);
-            }
-            finally
-            {
-                // Before the game's folder is deleted.
-                stuck.ForEach(each => Immutable.Set(each, false));
-            }
+
+            // Let go of before the game's folder is deleted.
+            using var stuck = new StuckFiles(game, isReal);
+            return StopAndStart(game, start, game.PathOf(name), stuck, what);
         }
         catch (Exception failure)
         {
@@ -77,28 +70,28 @@ sealed class StoppedCommits() : Trial("stops")
         }
     }
 
-    static (bool IsStopped, bool IsWhole) StopAndStart(TestGame game, string start, bool isReal, string path, List<string> stuck, string what)
+    static (bool IsStopped, bool IsWhole) StopAndStart(TestGame game, string start, string path, StuckFiles stuck, string what)
     {
         game.Wait(2.1f);
-        SaveRound(game, 1);
-        Stick(game, path, isReal, stuck);
-        SaveRound(game, 2);
+        Rounds.Save(game, 1);
+        stuck.Stick(path);
+        Rounds.Save(game, 2);
         var isStopped = File.Exists(game.PathOf(Journal));
         bool isWhole = PlaysOneRound(game, what + ", in the run that stopped", 2);
 
         // A later save of the same files cannot land while the file is stuck, and must not land in part.
-        SaveRound(game, 3);
+        Rounds.Save(game, 3);
         game.Quit();
 
         if (start != "still stuck")
         {
             if (start == "without the lock")
                 File.Delete(game.PathOf(Lock));
-            Stick(game, game.DataPath, isReal, stuck);
+            stuck.Stick(game.DataPath);
         }
 
         if (start == "let go")
-            Unstick(game, stuck);
+            stuck.LetGoOfAll();
 
         game.Return();
         isWhole &= PlaysOneRound(game, what, 2, 3);
@@ -106,84 +99,34 @@ sealed class StoppedCommits() : Trial("stops")
         // The folder takes writes again; the stuck file may still refuse them.
         if (start != "let go")
         {
-            Unstick(game, stuck);
-            Stick(game, path, isReal, stuck);
+            stuck.LetGoOfAll();
+            stuck.Stick(path);
         }
 
-        SaveRound(game, 4);
+        Rounds.Save(game, 4);
         game.Quit();
-        Unstick(game, stuck);
+        stuck.LetGoOfAll();
 
         using var files = new DataFolder(game.DataPath, durable: false);
-        isWhole &= IsOneRound(files.Read, what + ", and a save after it", 2, 3, 4);
+        isWhole &= Rounds.IsOne(files.Read, what + ", and a save after it", 2, 3, 4);
         return (isStopped, isWhole);
     }
 
-    static void SaveRound(TestGame game, int round)
-    {
-        KilledWhileSaving.Mark(game, round);
-        game.Hub.MassSaveAll();
-        Files.Flush();
-    }
-
     static bool PlaysOneRound(TestGame game, string what, params int[] rounds) =>
-        IsOneRound(Files.Read, what, rounds)
+        Rounds.IsOne(Files.Read, what, rounds)
         && (game.Hub.totalProfits, (int)game.Hub.scoreNum) is var (profits, coins) && profits == coins && rounds.Contains(profits)
-        || Missed(what, $"the game plays profits {game.Hub.totalProfits} and coins {game.Hub.scoreNum}");
-
-    static bool IsOneRound(Func<string, byte[]?> read, string what, params int[] rounds)
-    {
-        var (torn, found) = KilledWhileSaving.RoundsOn(read);
-        return torn == 0 && found is [var round] && rounds.Contains(int.Parse(round))
-            || Missed(what, $"{torn} files cannot be read, and the rest hold rounds {string.Join(", ", found)}");
-    }
-
-    static bool Missed(string what, string why)
-    {
-        Console.Error.WriteLine($"With {what}: {why}.");
-        return false;
-    }
-
-    static void Stick(TestGame game, string path, bool isReal, List<string> stuck)
-    {
-        if (isReal)
-        {
-            Immutable.Set(path, true);
-            stuck.Add(path);
-            return;
-        }
-
-        var name = Path.GetFileName(path);
-        var isFolder = path == game.DataPath;
-        var earlier = game.Disk.Write;
-        game.Disk.Write = file => isFolder || file == name ? new IOException("It is immutable.") : earlier(file);
-        stuck.Add(path);
-    }
-
-    static void Unstick(TestGame game, List<string> stuck)
-    {
-        stuck.ForEach(each => Immutable.Set(each, false));
-        stuck.Clear();
-        game.Disk.Write = _ => null;
-    }
+        || Rounds.Missed(what, $"the game plays profits {game.Hub.totalProfits} and coins {game.Hub.scoreNum}");
 
     /// <returns>Whether the mass save, a lone save of the vars and a lone save of the preferences all reached the disk.</returns>
     /// <param name="isFile">Whether what stands there is a file that can be neither replaced, deleted nor moved.</param>
     static bool SavesLandPast(string workingName, bool isFile)
     {
         var what = $"{(isFile ? "an immovable file" : "a folder")} at {workingName}";
-        var stuck = new List<string>();
         try
         {
             using var game = TestGame.AfterTutorial();
-            try
-            {
-                return SavesLandPast(game, workingName, isFile, stuck, what);
-            }
-            finally
-            {
-                stuck.ForEach(each => Immutable.Set(each, false));
-            }
+            using var stuck = new StuckFiles(game, Immutable.Works());
+            return SavesLandPast(game, workingName, isFile, stuck, what);
         }
         catch (Exception failure)
         {
@@ -192,14 +135,14 @@ sealed class StoppedCommits() : Trial("stops")
         }
     }
 
-    static bool SavesLandPast(TestGame game, string workingName, bool isFile, List<string> stuck, string what)
+    static bool SavesLandPast(TestGame game, string workingName, bool isFile, StuckFiles stuck, string what)
     {
         game.Quit();
         File.Delete(game.PathOf(workingName));
         if (isFile)
         {
             File.WriteAllText(game.PathOf(workingName), "kept");
-            Stick(game, game.PathOf(workingName), Immutable.Works(), stuck);
+            stuck.Stick(game.PathOf(workingName));
         }
         else
         {
@@ -212,13 +155,13 @@ sealed class StoppedCommits() : Trial("stops")
         try
         {
             new DataFolder(game.DataPath).Dispose();
-            return Missed(what, "a second copy of the game was let in");
+            return Rounds.Missed(what, "a second copy of the game was let in");
         }
         catch (DataFolderInUseException)
         {
         }
 
-        SaveRound(game, 5);
+        Rounds.Save(game, 5);
         game.Hub.totalProfits = 6;
         game.Hub.SaveVars();
         Files.Flush();
@@ -234,7 +177,7 @@ sealed class StoppedCommits() : Trial("stops")
             : Directory.EnumerateFiles(game.DataPath, "inside", SearchOption.AllDirectories).Any();
         var journal = File.Exists(game.PathOf(Journal));
         return (storage.tableStoredNum![0], vars.totalProfits, lone, kept, journal) == (5, 6, 7, true, false)
-            || Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
+            || Rounds.Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
                 + $"what stood there was {(kept ? "" : "not ")}kept, and a journal is {(journal ? "" : "not ")}left");
     }
 
@@ -245,35 +188,28 @@ sealed class StoppedCommits() : Trial("stops")
     static bool JournalKeepsStepsWhole(bool isReal)
     {
         var what = "a finished journal that will not go";
-        var stuck = new List<string>();
         try
         {
             using var game = TestGame.AfterTutorial();
-            try
-            {
-                game.Wait(2.1f);
-                SaveRound(game, 1);
-                game.Quit();
-                File.WriteAllText(game.PathOf(Journal), $"write {Preferences.FileName}\nend");
-                Stick(game, game.PathOf(Journal), isReal, stuck);
-                game.Return();
-                game.Wait(2.1f);
-                SaveRound(game, 2);
-                bool isWhole = PlaysOneRound(game, what + ", in its run", 2);
-                game.Quit();
-                game.Return();
-                isWhole &= PlaysOneRound(game, what + ", at the next start", 1);
-                Unstick(game, stuck);
-                game.Wait(2.1f);
-                SaveRound(game, 3);
-                game.Quit();
-                using var files = new DataFolder(game.DataPath, durable: false);
-                return isWhole & IsOneRound(files.Read, what + ", once it is let go", 3);
-            }
-            finally
-            {
-                stuck.ForEach(each => Immutable.Set(each, false));
-            }
+            using var stuck = new StuckFiles(game, isReal);
+            game.Wait(2.1f);
+            Rounds.Save(game, 1);
+            game.Quit();
+            File.WriteAllText(game.PathOf(Journal), $"write {Preferences.FileName}\nend");
+            stuck.Stick(game.PathOf(Journal));
+            game.Return();
+            game.Wait(2.1f);
+            Rounds.Save(game, 2);
+            bool isWhole = PlaysOneRound(game, what + ", in its run", 2);
+            game.Quit();
+            game.Return();
+            isWhole &= PlaysOneRound(game, what + ", at the next start", 1);
+            stuck.LetGoOfAll();
+            game.Wait(2.1f);
+            Rounds.Save(game, 3);
+            game.Quit();
+            using var files = new DataFolder(game.DataPath, durable: false);
+            return isWhole & Rounds.IsOne(files.Read, what + ", once it is let go", 3);
         }
         catch (Exception failure)
         {
@@ -283,48 +219,4 @@ sealed class StoppedCommits() : Trial("stops")
     }
 
     const string SoakKey = "soakLoneSave";
-
-    /// <summary>Files and folders that can be read but neither replaced, renamed nor deleted, even by the system's administrator.</summary>
-    static class Immutable
-    {
-        public static bool Works()
-        {
-            if (!OperatingSystem.IsLinux())
-                return false;
-            var folder = Directory.CreateTempSubdirectory("quorvane-immutable-").FullName;
-            var file = Path.Combine(folder, "file");
-            File.WriteAllBytes(file, [1]);
-            File.WriteAllBytes(file + ".new", [2]);
-            try
-            {
-                if (!Set(file, true))
-                    return false;
-                File.Move(file + ".new", file, overwrite: true);
-                return false;
-            }
-            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-            {
-                return true;
-            }
-            finally
-            {
-                Set(file, false);
-                Directory.Delete(folder, recursive: true);
-            }
-        }
-
-        public static bool Set(string path, bool isImmutable)
-        {
-            try
-            {
-                using var change = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
-                change.WaitForExit();
-                return change.ExitCode == 0;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                return false;
-            }
-        }
-    }
 }
