@@ -1,93 +1,73 @@
+using System.Globalization;
 using System.Text;
 using static System.IO.Path;
 
 namespace Quorvane.Platform.Storage;
 
-// Files that change together are first written beside their old selves, then named in a journal, then moved into place.
-// While a journal stands it is the truth: each file it names is its staged copy where that is still there, and gone where it
-// says so. A start that finds one finishes the moves, or, where a file will not be replaced, reads through it and carries it
-// into the next commit. Staged files without a journal are dropped.
+// Each commit has a number of its own, higher than any on the disk, and writes under names that carry it: a staged copy of each
+// file beside the file, then a journal that names them, then the moves into place. So nothing that an earlier commit left, or
+// that will not go, is ever in a later one's way. The newest journal is the truth: each file it names is its staged copy where
+// that is still there, and gone where it says so, and a later journal carries whatever of it has not reached its file. A lone
+// change needs no journal, unless its file will not take it.
 public sealed partial class DataFolder
 {
-    const string JournalName = "saving.journal";
+    const string JournalStart = "saving.";
+    const string JournalEnding = ".journal";
     const string StagedEnding = ".staged";
     const string WriteWord = "write";
     const string DeleteWord = "delete";
     const string EndWord = "end";
 
-    // What the journal on the disk still has to move, as the entries it was written from, and every file it names, moved or
-    // not. Only the writer touches them.
-    readonly Dictionary<string, Entry> standing = [];
+    // An earlier version's journal and staged copies had no number: they count as commit 0.
+    const string OldJournalName = JournalStart + "journal";
+
+    // A file held for a moment, as by a scanner that reads each new file, is tried again before its change is left standing.
+    static readonly int[] MoveRetryMilliseconds = [10, 40, 150];
+
+    // What the newest journal on the disk has still to move, and every file it names, moved or not. Only the writer touches them.
+    readonly Dictionary<string, Staged> standing = [];
     readonly HashSet<string> named = [];
-    string? stuckPath;
-    string? waitingPath;
-    string? unstagedPath;
+    readonly SortedSet<int> journals = [];
+    readonly HashSet<int> empties = [];
 
-    // What a finished journal that would not go deletes again at every start.
-    readonly HashSet<string> deletedAtStart = [];
+    // Files that have refused a move: each further try is made once, not again and again.
+    readonly HashSet<string> refusing = [];
+    int nextNumber = 1;
 
-    string JournalPath => Combine(Path, JournalName);
+    string JournalPath(int number) => Combine(Path, number == 0 ? OldJournalName : $"{JournalStart}{number}{JournalEnding}");
 
-    static string StagedPath(string path) => path + StagedEnding;
+    static string StagedPath(string path, int number) => number == 0 ? path + StagedEnding : $"{path}.{number}{StagedEnding}";
 
-    /// <returns>The changes that could not be moved into place, and wait beside their files, named by the journal.</returns>
-    List<Entry> Commit(List<Entry> changes)
+    /// <summary>Moves the changes towards their files. Whatever cannot reach its file yet stands, named by the newest journal.</summary>
+    void Commit(List<Entry> changes)
     {
-        // What a stopped commit left comes first, in case whatever kept a file from being replaced has let go.
-        if (standing.Count > 0)
-            FinishJournal();
-        if (standing.Count == 0 && changes is [var only])
-        {
-            Replace(only);
-            return [];
-        }
+        // What stands comes first, in case whatever kept it from its file has let go.
+        if (journals.Count > 0 && MoveStanding())
+            Settle();
+        if (changes.Count == 0)
+            return;
 
-        // A staged file that the standing journal names is its file's truth, and a new journal cannot replace it in the same
-        // instant. So a change to such a file waits, and all its step with it, until the file has been replaced.
-        if (changes.FirstOrDefault(change => named.Contains(change.Path) && change.Content is not null && !IsStaged(change)) is { } waiting)
-        {
-            if (waiting.Path != waitingPath)
-                Log.Warning($"{waiting.Path} changed again before it could be replaced, so its step waits until it can be.");
-            waitingPath = waiting.Path;
-            return changes;
-        }
-
-        // A journal that stands when nothing does is a finished one that would not go. Until it does, a new one cannot replace
-        // it, and a staged file it names would be played at the next start as if its step had been whole.
-        if (standing.Count == 0 && !TryToClear(JournalPath))
-            throw new IOException($"{JournalPath} is left from an earlier save and cannot be replaced.");
-        deletedAtStart.Clear();
-
-        // Where something will not leave a file's staged name, that file's change waits, as a held file's does, and the
-        // rest of its step lands.
-        var unstageable = changes.Where(change => change.Content is not null && !named.Contains(change.Path) && !TryToClear(StagedPath(change.Path))).ToList();
-        if (unstageable.Count > 0)
-        {
-            foreach (var change in unstageable.Where(change => change.Path != unstagedPath))
-                Log.Warning($"{StagedPath(change.Path)} cannot be cleared, so {change.Path} keeps its change back until it can be written alone.");
-            unstagedPath = unstageable[0].Path;
-            changes = [.. changes.Except(unstageable)];
-            if (changes.Count == 0)
-                return unstageable;
-            if (standing.Count == 0 && changes is [var rest])
-            {
-                Replace(rest);
-                return unstageable;
-            }
-        }
-
+        int number = nextNumber++;
         var written = new List<string>();
         try
         {
-            foreach (var change in changes.Where(change => change.Content is not null && !named.Contains(change.Path)))
+            foreach (var change in changes.Where(change => change.Content is not null))
             {
-                written.Add(StagedPath(change.Path));
+                written.Add(StagedPath(change.Path, number));
                 faults.Check(faults.Write, written[^1]);
                 AtomicFile.WriteWhole(written[^1], change.Content, durable);
             }
 
             faults.Reached("staged");
-            WriteJournal(changes);
+            if (changes is [var only] && !named.Contains(only.Path) && TryToPlace(only, number))
+            {
+                SyncFolder();
+                return;
+            }
+
+            var steps = changes.Select(change => new Staged(change, number))
+                .Concat(standing.Values.Where(step => !changes.Any(change => change.Path == step.Change.Path))).ToList();
+            WriteJournal(number, steps);
         }
         catch
         {
@@ -98,55 +78,136 @@ public sealed partial class DataFolder
 
         SyncFolder();
         faults.Reached("journal");
-        Stand(changes);
-        return [.. FinishJournal(), .. unstageable];
+        Stand(number, changes);
+        if (MoveStanding())
+            Settle();
     }
 
-    // The staged file of a file that could not be replaced already holds this content.
-    bool IsStaged(Entry change) =>
-        standing.GetValueOrDefault(change.Path) is { Content: { } staged } && staged.AsSpan().SequenceEqual(change.Content)
-        && File.Exists(StagedPath(change.Path));
-
-    void Stand(IEnumerable<Entry> steps)
+    // The new journal takes the place of every older one, and of the staged copies that it no longer names.
+    void Stand(int number, List<Entry> changes)
     {
-        standing.Clear();
-        named.Clear();
-        foreach (var step in steps)
+        foreach (var change in changes)
         {
-            standing[step.Path] = step;
-            if (step.Content is not null)
-                named.Add(step.Path);
+            if (standing.GetValueOrDefault(change.Path) is { Change.Content: not null, Number: var olderNumber } older && olderNumber != number)
+                TryToClear(StagedPath(older.Change.Path, older.Number));
+            standing[change.Path] = new Staged(change, number);
+        }
+
+        named.Clear();
+        named.UnionWith(standing.Keys);
+        journals.Add(number);
+        foreach (var older in journals.Where(older => older < number).ToList())
+            DropJournal(older);
+    }
+
+    /// <returns>Whether everything that stood is now in place.</returns>
+    bool MoveStanding()
+    {
+        foreach (var step in standing.Values.ToList())
+        {
+            if (TryToPlace(step.Change, step.Number))
+                standing.Remove(step.Change.Path);
+        }
+
+        return standing.Count == 0;
+    }
+
+    /// <summary>Moves a staged copy into place, or deletes the file.</summary>
+    bool TryToPlace(Entry change, int number)
+    {
+        string path = change.Path;
+        string staged = StagedPath(path, number);
+        int tries = refusing.Contains(path) ? 1 : MoveRetryMilliseconds.Length + 1;
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                if (change.Content is null ? IsThere(path) : File.Exists(staged))
+                {
+                    ClearWay(path);
+                    faults.Check(faults.Write, path);
+                    if (change.Content is null)
+                        File.Delete(path);
+                    else
+                        File.Move(staged, path, overwrite: true);
+                }
+
+                faults.Reached("moved");
+                if (refusing.Remove(path))
+                    Log.Info($"{path} has taken its new content.");
+                return true;
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                if (attempt < tries)
+                {
+                    Thread.Sleep(MoveRetryMilliseconds[attempt - 1]);
+                    continue;
+                }
+
+                if (refusing.Add(path))
+                    Log.Warning($"{path} could not be replaced, so its new content is kept beside it until it can be: {failure.Message}");
+                return false;
+            }
         }
     }
 
-    void Replace(Entry change)
+    /// <summary>Once all that the journals say is in place, they go.</summary>
+    void Settle()
     {
-        ClearWay(change.Path);
-        faults.Check(faults.Write, change.Path);
-        if (change.Content is null)
-            File.Delete(change.Path);
-        else
-            WriteReplacing(change.Path, change.Content);
+        if (journals.Count == 0)
+            return;
+
+        // The moves reach the disk before any journal that names them goes.
         SyncFolder();
+        int newest = journals.Max;
+        foreach (var older in journals.Where(older => older < newest).ToList())
+            DropJournal(older);
+        if (journals.Count == 1 && DropJournal(newest))
+        {
+            named.Clear();
+            return;
+        }
+
+        // An older journal, or this one, will not go, and every start would play it again. One that names nothing says that
+        // all before it is done, so that later changes to the files they name may land alone.
+        if (empties.Contains(newest))
+            return;
+        int empty = nextNumber++;
+        try
+        {
+            WriteJournal(empty, []);
+            SyncFolder();
+            journals.Add(empty);
+            empties.Add(empty);
+            named.Clear();
+            DropJournal(newest);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            // The files that journal names go on reaching the disk through newer journals.
+            Log.Warning($"{JournalPath(newest)} is finished but stays, and cannot be marked as done: {failure.Message}");
+        }
     }
 
-    void WriteJournal(IEnumerable<Entry> steps)
+    bool DropJournal(int number)
     {
-        var lines = steps.Select(step => $"{(step.Content is null ? DeleteWord : WriteWord)} {GetFileName(step.Path)}");
-        faults.Check(faults.Write, JournalPath);
-        WriteReplacing(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(EndWord))));
+        if (!TryToClear(JournalPath(number)))
+            return false;
+        journals.Remove(number);
+        empties.Remove(number);
+        return true;
     }
 
-    // A temporary file's name can be in the way as much as the file's own. Where what stands there will not go, the next free
-    // name serves: each ends as every temporary name does, so a start clears them all.
-    void WriteReplacing(string path, byte[] content)
+    void WriteJournal(int number, IEnumerable<Staged> steps)
     {
-        ClearWay(path);
-        string temporary = path + AtomicFile.TemporaryEnding;
-        for (int copy = 2; !TryToClear(temporary) && copy <= MostAsideCopies; copy++)
-            temporary = $"{path}.{copy}{AtomicFile.TemporaryEnding}";
-        faults.Check(faults.Write, temporary);
-        AtomicFile.Write(path, content, durable, temporary);
+        var lines = steps.Select(step => step.Change.Content is null
+            ? $"{DeleteWord} {GetFileName(step.Change.Path)}"
+            : string.Create(CultureInfo.InvariantCulture, $"{WriteWord} {GetFileName(step.Change.Path)} {step.Number}"));
+        string path = JournalPath(number);
+        faults.Check(faults.Write, path);
+        faults.Check(faults.Write, path + AtomicFile.TemporaryEnding);
+        AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(EndWord))), durable);
     }
 
     /// <summary>Removes what is left at one of the folder's working names.</summary>
@@ -172,108 +233,62 @@ public sealed partial class DataFolder
         }
     }
 
-    // Nothing stands in memory while such a journal does, as no new one could have replaced it.
-    bool IsDeletedAtStart(Entry change)
-    {
-        if (change.Content is null || !deletedAtStart.Contains(change.Path))
-            return false;
-        if (!TryToClear(JournalPath))
-            return true;
-        deletedAtStart.Clear();
-        return false;
-    }
-
-    /// <summary>Moves what the standing journal names into place. Any that will not move stay named, in a shorter journal.</summary>
-    List<Entry> FinishJournal()
-    {
-        var stuck = new List<Entry>();
-        foreach (var step in standing.Values)
-        {
-            try
-            {
-                string staged = StagedPath(step.Path);
-                if (step.Content is null ? IsThere(step.Path) : File.Exists(staged))
-                {
-                    ClearWay(step.Path);
-                    faults.Check(faults.Write, step.Path);
-                    if (step.Content is null)
-                        File.Delete(step.Path);
-                    else
-                        File.Move(staged, step.Path, overwrite: true);
-                }
-
-                faults.Reached("moved");
-            }
-            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-            {
-                if (step.Path != stuckPath)
-                    Log.Warning($"{step.Path} could not be replaced, so its new content waits beside it until it can be: {failure.Message}");
-                stuckPath = step.Path;
-                stuck.Add(step);
-            }
-        }
-
-        if (stuck.Count == 0)
-        {
-            SyncFolder();
-
-            // Once all is in place it says nothing that is not so, as long as what it deletes stays deleted.
-            if (!TryToClear(JournalPath))
-            {
-                Log.Warning($"{JournalPath} is finished but cannot be deleted, so what it deletes is not written until it can be.");
-                deletedAtStart.UnionWith(standing.Values.Where(step => step.Content is null).Select(step => step.Path));
-            }
-
-            Stand([]);
-            (stuckPath, waitingPath) = (null, null);
-            return [];
-        }
-
-        if (stuck.Count < named.Count + standing.Values.Count(step => step.Content is null))
-            TryToShortenJournal(stuck);
-        return stuck;
-    }
-
-    // A staged file that the journal no longer names may be written in place, as the moves done so far need no naming.
-    void TryToShortenJournal(List<Entry> stuck)
-    {
-        try
-        {
-            WriteJournal(stuck);
-            SyncFolder();
-            Stand(stuck);
-        }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            // The longer journal says the same, as what it names beyond these is in place.
-        }
-    }
-
-    /// <summary>Reads the journal that a stopped commit left, into what it still has to move.</summary>
+    /// <summary>Reads a journal that a stopped commit left, into what it still has to move.</summary>
     /// <returns>False where the file is no journal of the game's.</returns>
-    bool ReadJournal()
+    bool ReadJournal(int number)
     {
-        var lines = File.ReadAllText(JournalPath).Split('\n');
-        var steps = lines[..^1].Select(line => line.Split(' ', 2)).ToList();
-        if (lines[^1] != EndWord || steps.Any(step => step is not [WriteWord or DeleteWord, var name] || !IsFileName(name)))
+        var lines = File.ReadAllText(JournalPath(number)).Split('\n');
+        var steps = lines[..^1].Select(line => line.Split(' ')).ToList();
+        if (lines[^1] != EndWord || !steps.All(IsStep))
             return false;
 
         foreach (var step in steps)
         {
             string path = Combine(Path, step[1]);
+            named.Add(path);
             if (step[0] == DeleteWord)
             {
-                standing[path] = new Entry(path, null);
+                standing[path] = new Staged(new Entry(path, null), number);
                 continue;
             }
 
-            named.Add(path);
-            if (File.Exists(StagedPath(path)))
-                standing[path] = new Entry(path, ReadWhole(StagedPath(path)));
+            // A staged copy that is gone has been moved into place.
+            int staged = step.Length == 3 ? int.Parse(step[2], CultureInfo.InvariantCulture) : 0;
+            if (File.Exists(StagedPath(path, staged)))
+                standing[path] = new Staged(new Entry(path, ReadWhole(StagedPath(path, staged))), staged);
         }
 
         return true;
     }
+
+    static bool IsStep(string[] step) => step switch
+    {
+        [DeleteWord, var name] => IsFileName(name),
+        [WriteWord, var name] => IsFileName(name),
+        [WriteWord, var name, var number] => IsFileName(name) && NumberOf(number) is not null,
+        _ => false,
+    };
+
+    static int? NumberOf(string text) =>
+        text.Length is > 0 and < 10 && text.All(char.IsAsciiDigit) ? int.Parse(text, CultureInfo.InvariantCulture) : null;
+
+    /// <summary>The commit number in a working name, such as 12 in "saving.12.journal" or in "GameSaved3.dat.12.staged".</summary>
+    static int? NumberIn(string name)
+    {
+        foreach (var ending in (string[])[AtomicFile.TemporaryEnding, StagedEnding, JournalEnding])
+        {
+            if (name.EndsWith(ending, StringComparison.OrdinalIgnoreCase))
+                name = name[..^ending.Length];
+        }
+
+        return NumberOf(GetExtension(name).TrimStart('.'));
+    }
+
+    static bool IsJournalName(string name) =>
+        name.StartsWith(JournalStart, StringComparison.Ordinal) && name.EndsWith(JournalEnding, StringComparison.Ordinal)
+        && (name == OldJournalName || NumberIn(name) is not null);
+
+    static int JournalNumberOf(string name) => name == OldJournalName ? 0 : NumberIn(name)!.Value;
 
     // A folder where a file belongs can hold nothing the game wrote; left there, it would fail this save and every later one.
     // So would a read-only file on Windows, which neither replaces nor deletes one, and a copy from elsewhere may well be one.
@@ -296,42 +311,10 @@ public sealed partial class DataFolder
 
     void Recover()
     {
-        // A folder that could not even be made holds nothing to finish.
-        if (!Directory.Exists(Path))
-            return;
-
+        List<string> names;
         try
         {
-            ClearWay(JournalPath);
-            if (File.Exists(JournalPath) && !ReadJournal())
-            {
-                // It is written whole or not at all, so this is no journal of ours.
-                Log.Warning($"{JournalPath} is not a journal of the game's, and is dropped.");
-                if (!TryToClear(JournalPath))
-                    Log.Error($"{JournalPath} cannot be deleted.");
-            }
-            else if (File.Exists(JournalPath))
-            {
-                // Until they are in place, reads and every later commit take them from here.
-                foreach (var step in FinishJournal())
-                {
-                    unwritten[step.Path] = step;
-                    failed[step.Path] = step;
-                }
-            }
-        }
-        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
-        {
-            Log.Error($"The changes that were being saved when the game last stopped could not all be finished: {failure.Message}");
-        }
-
-        // One that will not go is left for the next start, and keeps no other from going.
-        List<string> strays;
-        try
-        {
-            strays = [.. Directory.EnumerateFileSystemEntries(Path, "*" + StagedEnding)
-                .Where(stray => !named.Contains(stray[..^StagedEnding.Length]))
-                .Concat(Directory.EnumerateFileSystemEntries(Path, "*" + AtomicFile.TemporaryEnding))];
+            names = [.. Directory.EnumerateFileSystemEntries(Path).Select(entry => GetFileName(entry))];
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
@@ -339,7 +322,62 @@ public sealed partial class DataFolder
             return;
         }
 
-        foreach (var stray in strays.Where(stray => !TryToClear(stray)))
-            Log.Warning($"{stray} is left from a stopped save and cannot be deleted.");
+        nextNumber = 1 + (names.Select(NumberIn).Max() ?? 0);
+        ReadNewestJournal(names);
+        if (MoveStanding())
+            Settle();
+
+        // Until they are in place, reads take them from here, and every later commit carries them.
+        foreach (var step in standing.Values)
+        {
+            unwritten[step.Change.Path] = step.Change;
+            holdup ??= new SavingHoldup(GetFileName(step.Change.Path), SavingTrouble.Held);
+        }
+
+        // One that will not go is left for the next start, and keeps no other from going.
+        var kept = standing.Values.Where(step => step.Change.Content is not null).Select(step => GetFileName(StagedPath(step.Change.Path, step.Number)));
+        var strays = names.Where(name => name.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
+            || name.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase)).Except(kept);
+        foreach (var stray in strays.Where(stray => !TryToClear(Combine(Path, stray))))
+            Log.Warning($"{Combine(Path, stray)} is left from a stopped save and cannot be deleted.");
     }
+
+    // The newest journal that reads whole is the truth, and the rest go once it is settled. Where one will not go, a newer one
+    // that names nothing takes its place.
+    void ReadNewestJournal(List<string> names)
+    {
+        bool isRead = false;
+        foreach (var number in names.Where(IsJournalName).Select(JournalNumberOf).OrderDescending())
+        {
+            string path = JournalPath(number);
+            try
+            {
+                ClearWay(path);
+                if (!File.Exists(path))
+                    continue;
+                if (isRead || (isRead = ReadJournal(number)))
+                {
+                    journals.Add(number);
+                    if (named.Count == 0)
+                        empties.Add(number);
+                    continue;
+                }
+
+                // It is written whole or not at all, so this is no journal of ours.
+                Log.Warning($"{path} is not a journal of the game's, and is dropped.");
+            }
+            catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+            {
+                Log.Error($"{path}, left by a save that stopped, cannot be read, so an older one or what is on the disk is played: {failure.Message}");
+            }
+
+            standing.Clear();
+            named.Clear();
+            if (!TryToClear(path))
+                journals.Add(number);
+        }
+    }
+
+    /// <summary>A change, and the commit whose staged copy holds it.</summary>
+    sealed record Staged(Entry Change, int Number);
 }

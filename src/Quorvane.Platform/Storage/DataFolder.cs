@@ -193,10 +193,11 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
-    // The start clears away staged and temporary files, and the lock and the journal are the folder's own.
+    // The start clears away staged and temporary files, and the lock and the journals are the folder's own.
     static bool IsFileName(string file) =>
-        file is not ("" or "." or ".." or LockName or JournalName) && GetFileName(file) == file
+        file is not ("" or "." or ".." or LockName) && GetFileName(file) == file
         && !file.EndsWith(StagedEnding, StringComparison.OrdinalIgnoreCase)
+        && !file.EndsWith(JournalEnding, StringComparison.OrdinalIgnoreCase)
         && !file.EndsWith(AtomicFile.TemporaryEnding, StringComparison.OrdinalIgnoreCase);
 
     string PathOf(string name)
@@ -280,13 +281,8 @@ public sealed partial class DataFolder : IDisposable
 
     void RetryFailedChanges()
     {
-        lock (gate)
-        {
-            if (failed.Count == 0 && held.Count == 0)
-                return;
-        }
-
-        Enqueue([]);
+        if (holdup is not null)
+            Enqueue([]);
     }
 
     void WriteWaiting()
@@ -317,34 +313,45 @@ public sealed partial class DataFolder : IDisposable
     {
         var all = failed.Values.Where(older => !changes.Any(change => change.Path == older.Path)).Concat(changes).ToList();
 
-        // What a held file keeps back waits with the failed changes, for the next commit or quitting, once it is let go.
-        var heldBack = all.Where(change => !MayReplace(change.Path) || IsDeletedAtStart(change)).ToList();
+        // What a held file keeps back waits with the failed changes, for the next try, once it is let go.
+        var heldBack = all.Where(change => !MayReplace(change.Path)).ToList();
         all.RemoveAll(heldBack.Contains);
-        List<Entry> stuck = [];
+        var stood = standing.Values.Select(step => step.Change).ToList();
         try
         {
-            if (all.Count > 0)
-                stuck = Commit(all);
+            Commit(all);
         }
         catch (Exception failure)
         {
             // Whatever went wrong, the writer must go on: quitting waits for it.
             Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
-            foreach (var change in changes)
+            foreach (var change in all)
                 failed[change.Path] = change;
-            holdup = new SavingHoldup(GetFileName(all[0].Path), SavingHoldup.TroubleOf(failure));
+            SetHoldup(new SavingHoldup(GetFileName(all.Count > 0 ? all[0].Path : Path), SavingHoldup.TroubleOf(failure)));
             return;
         }
 
         failed.Clear();
-        foreach (var change in heldBack.Concat(stuck))
+        foreach (var change in heldBack)
             failed[change.Path] = change;
-        holdup = failed.Values.FirstOrDefault() is { } first ? new SavingHoldup(GetFileName(first.Path), SavingTrouble.Held) : null;
         lock (gate)
         {
-            foreach (var change in all.Where(change => unwritten.GetValueOrDefault(change.Path) == change && !stuck.Contains(change)))
-                unwritten.Remove(change.Path);
+            foreach (var change in all.Concat(stood).Where(change => standing.GetValueOrDefault(change.Path)?.Change != change))
+            {
+                if (unwritten.GetValueOrDefault(change.Path) == change)
+                    unwritten.Remove(change.Path);
+            }
         }
+
+        var waiting = standing.Values.Select(step => step.Change).Concat(heldBack).FirstOrDefault();
+        SetHoldup(waiting is null ? null : new SavingHoldup(GetFileName(waiting.Path), SavingTrouble.Held));
+    }
+
+    // The same holdup keeps its instance, so that whoever shows it need not look again.
+    void SetHoldup(SavingHoldup? next)
+    {
+        if (next != holdup)
+            holdup = next;
     }
 
     // A file that is held is tried again, in case whatever kept it from being moved has let go.

@@ -138,6 +138,41 @@ public sealed class SaveTests
         Assert.Contains((game.Objects.allSpawnedChairs.Count, game.Hub.scoreNum), new[] { before, after });
     }
 
+    // As a backup, sync or scanning program may hold the file that changes most, for as long as the game runs.
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void Play_saved_while_the_objects_file_is_held_all_along_is_there_at_the_next_start(string end)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Wait(2);
+        string held = SaveFile.Objects.Name.TrimStart('/');
+        game.Disk.Write = file => file == held ? new IOException("A backup program has the file open.") : null;
+
+        int before = game.Objects.allSpawnedObjects.Count;
+        game.OpenDesign();
+        foreach (var col in (int[])[26, 28, 30])
+            game.Buy(ItemFamily.Chair, 0, 19, col);
+        game.CloseDesign();
+        var played = (game.Hub.scoreNum, game.Objects.allSpawnedObjects.Count);
+        Assert.Equal(before + 3, played.Count);
+        game.GoToTown();
+        Files.Flush();
+        Assert.Equal(held, Files.Holdup?.FileName);
+
+        if (end == "kill")
+            KillAndReturn(game);
+        else
+            game.QuitAndReturnAfter();
+        Assert.Equal(played, (game.Hub.scoreNum, game.Objects.allSpawnedObjects.Count));
+
+        game.Disk.Write = _ => null;
+        game.QuitAndReturnAfter();
+        game.Quit();
+        Assert.Equal(played.Count, FlatRecord.Read<PlayerData>(File.ReadAllBytes(game.PathOf(held))).objLength);
+        Assert.Empty(Directory.GetFiles(game.DataPath, "saving*"));
+    }
+
     [Fact]
     public void Records_out_of_range_are_skipped_and_an_older_file_needs_no_food_arrays()
     {

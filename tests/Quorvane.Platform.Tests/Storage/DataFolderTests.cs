@@ -234,6 +234,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("save.dat.staged")]
     [InlineData("save.dat.tmp")]
     [InlineData("saving.journal")]
+    [InlineData("saving.3.journal")]
     [InlineData("running.lock")]
     public void A_name_the_folder_keeps_for_its_own_work_is_refused(string name)
     {
@@ -330,7 +331,7 @@ public sealed class DataFolderTests : IDisposable
 
             files.Flush();
             Assert.Equal("1", OnDisk("b.dat"));
-            Assert.True(File.Exists(folder.PathOf("saving.journal")));
+            Assert.True(HasJournal());
         }
 
         // What the start can do to the folder: nothing at all, or all but the stuck file.
@@ -415,7 +416,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var seen = new List<string>();
         var faults = new DiskFaults();
-        faults.Reached = step => seen.Add(step + (File.Exists(folder.PathOf("saving.journal")) ? " with journal" : ""));
+        faults.Reached = step => seen.Add(step + (HasJournal() ? " with journal" : ""));
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         using (files.Together())
@@ -434,6 +435,8 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("saving.journal", "folder")]
     [InlineData("saving.journal.tmp", "folder")]
     [InlineData("running.lock", "folder")]
+    [InlineData("saving.1.journal", "folder")]
+    [InlineData("a.dat.1.staged", "folder")]
     [InlineData("a.dat.staged", "loop")]
     [InlineData("saving.journal.tmp", "loop")]
     [InlineData("running.lock", "loop")]
@@ -471,6 +474,8 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("preferences.json.tmp")]
     [InlineData("saving.journal.tmp")]
     [InlineData("a.dat.staged")]
+    [InlineData("a.dat.1.staged")]
+    [InlineData("saving.1.journal.tmp")]
     public void A_file_at_a_working_name_that_will_not_go_blocks_no_save(string name)
     {
         File.WriteAllBytes(folder.PathOf(name), [9]);
@@ -496,13 +501,12 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal("9", OnDisk(name));
-        Assert.False(File.Exists(folder.PathOf("saving.journal")));
+        Assert.False(HasJournal());
     }
 
-    // Where the staged name of one file will not go, that file's change waits, alone, as a held file's does, and lands
-    // by itself once nothing else needs staging with it.
+    // An earlier version staged every commit under one name a file, so one that will not go may be left there.
     [Fact]
-    public void A_change_that_cannot_be_staged_is_kept_back_and_lands_alone_on_quitting()
+    public void A_file_left_at_an_old_staged_name_that_will_not_go_keeps_no_change_back()
     {
         WriteFirstStep("a.dat", "b.dat", "c.dat");
         File.WriteAllBytes(folder.PathOf("a.dat.staged"), [9]);
@@ -518,11 +522,10 @@ public sealed class DataFolderTests : IDisposable
             }
 
             files.Flush();
-            Assert.Equal("1 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
-            Assert.Equal([2], files.Read("a.dat"));
+            Assert.Equal("2 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
+            Assert.Null(files.Holdup);
         }
 
-        Assert.Equal("2 2 2 9", OnDisk("a.dat", "b.dat", "c.dat", "a.dat.staged"));
         Assert.Equal(["a.dat", "a.dat.staged", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
     }
 
@@ -547,53 +550,18 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal("3", OnDisk("a.dat"));
-        Assert.Equal(((string[])["a.dat", name, "running.lock"]).Order(), Names(folder.Path));
+
+        // An old journal that will not go is marked as done by a newer one that names nothing.
+        string[] left = name == "saving.journal" ? ["a.dat", name, "running.lock", "saving.1.journal"] : ["a.dat", name, "running.lock"];
+        Assert.Equal(left.Order(), Names(folder.Path));
     }
 
-    // No new journal can stand while it does, and one of its own names staged would be played as a whole step: so a step
-    // waits whole, staging nothing, while a lone write still lands.
+    // Every start would play it again, deleting what it deletes: a newer journal that names nothing says it is done.
     [Fact]
-    public void A_finished_journal_that_will_not_go_keeps_each_later_step_whole()
+    public void A_finished_journal_that_will_not_go_keeps_no_later_step_waiting()
     {
-        WriteFirstStep("a.dat", "b.dat");
-        File.WriteAllText(folder.PathOf("saving.journal"), "write a.dat\nend");
-        bool stuck = true;
-        var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
-        var staged = new List<string>();
-        faults.Reached = _ => staged.AddRange(Directory.GetFiles(folder.Path, "*.staged"));
-
-        using (var files = new DataFolder(folder.Path, faults: faults))
-        {
-            files.Write("c.dat", [2]);
-            files.Flush();
-            Assert.Equal("2", OnDisk("c.dat"));
-            using (files.Together())
-            {
-                files.Write("a.dat", [2]);
-                files.Write("b.dat", [2]);
-            }
-
-            files.Flush();
-            Assert.Equal("1 1", OnDisk("a.dat", "b.dat"));
-            Assert.Equal([2], files.Read("a.dat"));
-        }
-
-        Assert.Empty(staged);
-        Assert.Equal("1 1", OnDisk("a.dat", "b.dat"));
-        stuck = false;
-        using (var files = new DataFolder(folder.Path, faults: faults))
-            files.Write("b.dat", [3]);
-
-        Assert.Equal("1 3 2", OnDisk("a.dat", "b.dat", "c.dat"));
-        Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
-    }
-
-    // Every start plays it again, so what it deletes must stay deleted on the disk while it stands.
-    [Fact]
-    public void A_file_that_a_journal_which_will_not_go_deletes_is_not_written_until_it_goes()
-    {
-        File.WriteAllBytes(folder.PathOf("c.dat"), [1]);
-        File.WriteAllText(folder.PathOf("saving.journal"), "delete c.dat\nend");
+        WriteFirstStep("a.dat", "b.dat", "c.dat");
+        File.WriteAllText(folder.PathOf("saving.journal"), "write a.dat\ndelete c.dat\nend");
         bool stuck = true;
         var faults = new DiskFaults { Write = file => stuck && file == "saving.journal" ? new IOException("The file is immutable.") : null };
 
@@ -602,15 +570,137 @@ public sealed class DataFolderTests : IDisposable
             Assert.False(files.Exists("c.dat"));
             files.Write("c.dat", [2]);
             files.Flush();
-            files.Write("d.dat", [2]);
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+            }
+
             files.Flush();
-            Assert.Equal([2], files.Read("c.dat"));
-            Assert.Equal(["d.dat", "running.lock", "saving.journal"], Names(folder.Path));
-            stuck = false;
+            Assert.Equal("2 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
+            Assert.Null(files.Holdup);
         }
 
-        Assert.Equal("2 2", OnDisk("c.dat", "d.dat"));
-        Assert.Equal(["c.dat", "d.dat", "running.lock"], Names(folder.Path));
+        using (var files = new DataFolder(folder.Path, faults: faults))
+            Assert.Equal([2], files.Read("c.dat"));
+
+        stuck = false;
+        using (var files = new DataFolder(folder.Path, faults: faults))
+            files.Write("b.dat", [3]);
+
+        Assert.Equal("2 3 2", OnDisk("a.dat", "b.dat", "c.dat"));
+        Assert.Equal(["a.dat", "b.dat", "c.dat", "running.lock"], Names(folder.Path));
+    }
+
+    // As a file made immutable, or held open all along by a backup or a scanner: every step saved meanwhile is kept, and
+    // each start plays the last one, whether the file is still stuck or has let go.
+    [Theory]
+    [InlineData("a.dat", "quit")]
+    [InlineData("a.dat", "kill")]
+    [InlineData("preferences.json", "quit")]
+    [InlineData("saving.journal", "quit")]
+    [InlineData("saving.journal", "kill")]
+    public void Nothing_held_all_session_costs_a_step_saved_meanwhile(string held, string end)
+    {
+        WriteFirstStep("a.dat", "b.dat", "preferences.json");
+        if (held == "saving.journal")
+            File.WriteAllText(folder.PathOf(held), "write b.dat\nend");
+        bool stuck = true;
+        var faults = new DiskFaults { Write = name => stuck && name == held ? new IOException("The file is immutable.") : null };
+        using var killed = new TemporaryFolder();
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            for (byte step = 2; step <= 4; step++)
+            {
+                using (files.Together())
+                {
+                    files.Write("a.dat", [step]);
+                    files.Write("b.dat", [step]);
+                }
+
+                files.Flush();
+                files.Write("a.dat", [(byte)(step * 10)]);
+                files.Flush();
+                files.Write("preferences.json", [(byte)(step * 10)]);
+                files.Flush();
+            }
+
+            CopyFolder(folder.Path, killed.Path);
+        }
+
+        var last = end == "kill" ? killed : folder;
+        foreach (var start in (string[])["still stuck", "let go", "after it"])
+        {
+            stuck = start == "still stuck";
+            using var files = new DataFolder(last.Path, faults: faults);
+            Assert.Equal("40 4 40", string.Join(" ", ((string[])["a.dat", "b.dat", "preferences.json"]).Select(name => files.Read(name)![0])));
+        }
+
+        Assert.Equal("40 4 40", string.Join(" ", ((string[])["a.dat", "b.dat", "preferences.json"]).Select(name => File.ReadAllBytes(last.PathOf(name))[0])));
+    }
+
+    // A file stuck for a while leaves the journal of its step standing, and a scanner may then hold that journal.
+    [Fact]
+    public void A_journal_that_stood_and_then_will_not_go_costs_no_later_step()
+    {
+        WriteFirstStep("a.dat", "b.dat");
+        string held = "a.dat";
+        var faults = new DiskFaults { Write = name => name == held ? new IOException("The file is immutable.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+            }
+
+            files.Flush();
+            held = Path.GetFileName(Directory.GetFiles(folder.Path, "saving*.journal").Single());
+            using (files.Together())
+            {
+                files.Write("a.dat", [3]);
+                files.Write("b.dat", [3]);
+            }
+
+            files.Flush();
+            files.Write("b.dat", [30]);
+            files.Flush();
+            Assert.Null(files.Holdup);
+        }
+
+        foreach (var stuck in (string[])[held, ""])
+        {
+            held = stuck;
+            using var files = new DataFolder(folder.Path, faults: faults);
+            Assert.Equal("3 30", string.Join(" ", files.Read("a.dat")![0], files.Read("b.dat")![0]));
+        }
+
+        Assert.Equal("3 30", OnDisk("a.dat", "b.dat"));
+        Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
+    }
+
+    [Fact]
+    public void A_file_held_for_a_moment_is_tried_again_before_its_step_waits()
+    {
+        WriteFirstStep("a.dat", "b.dat");
+        int refusals = 0;
+        var faults = new DiskFaults { Write = name => name == "a.dat" && refusals++ < 2 ? new IOException("A scanner has the file open.") : null };
+
+        using (var files = new DataFolder(folder.Path, faults: faults))
+        {
+            using (files.Together())
+            {
+                files.Write("a.dat", [2]);
+                files.Write("b.dat", [2]);
+            }
+
+            files.Flush();
+            Assert.Equal("2 2", OnDisk("a.dat", "b.dat"));
+            Assert.Null(files.Holdup);
+            Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
+        }
     }
 
     /// <summary>Each file holds 1, the step that every test starts from.</summary>
@@ -619,6 +709,8 @@ public sealed class DataFolderTests : IDisposable
         foreach (var name in names)
             File.WriteAllBytes(folder.PathOf(name), [1]);
     }
+
+    bool HasJournal() => Directory.GetFiles(folder.Path, "saving*.journal").Length > 0;
 
     string OnDisk(params string[] names) => string.Join(" ", names.Select(name => string.Join(",", File.ReadAllBytes(folder.PathOf(name)))));
 
