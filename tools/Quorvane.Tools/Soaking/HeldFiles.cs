@@ -14,20 +14,14 @@ sealed class HeldFiles() : Trial("held")
 {
     public const string VictimVerb = "hold-and-save-until-killed";
 
-    const string Journal = "saving.journal";
-
     // What a save leaves standing when the objects file will not be replaced, whatever it is named, held once that file lets go.
     const string LeftJournal = "left-journal";
     const string LeftStaged = "left-staged";
     static readonly string StuckFile = GetFileName(SaveFile.Objects.Name);
 
-    static readonly string[] Targets =
-    [
-        .. StuckFiles.SaveFileNames, .. StuckFiles.SaveFileNames.SelectMany(name => (string[])[name + ".staged", name + ".tmp"]),
-        Journal, Journal + ".tmp", LeftJournal, LeftStaged,
-    ];
+    static readonly string[] Targets = [.. StuckFiles.SaveFileNames, .. WorkingNames.Of(StuckFiles.SaveFileNames), LeftJournal, LeftStaged];
 
-    // Sessions that quit save ten to thirteen steps while something is held, so that they end on every kind of step.
+    // Sessions that quit save about ten steps while something is held, ending on each kind of step in turn.
     const int FewestSteps = 10;
     const int SideBySide = 4;
     const int LongestLifeMilliseconds = 60;
@@ -113,7 +107,7 @@ sealed class HeldFiles() : Trial("held")
         {
             var path = game.PathOf(target);
             if (!StuckFiles.SaveFileNames.Contains(target))
-                File.WriteAllText(path, target == Journal ? $"write {Preferences.FileName}\nend" : "kept");
+                File.WriteAllText(path, WorkingNames.IsJournal(target) ? $"write {Preferences.FileName}\nend" : "kept");
             stuck.Stick(path);
         }
 
@@ -165,7 +159,7 @@ sealed class HeldFiles() : Trial("held")
             {
                 while (folder is null)
                 {
-                    var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before it had saved.");
+                    var line = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game ended before saving.");
                     if (IsPathRooted(line))
                         folder = line;
                     else
@@ -250,7 +244,8 @@ sealed class HeldFiles() : Trial("held")
             return;
         }
 
-        var onDisk = StepOn(name => File.Exists(game.PathOf(name)) ? File.ReadAllBytes(game.PathOf(name)) : null, what + ", on disk", tally);
+        var onDisk = StepOn(name => File.Exists(game.PathOf(name)) ? File.ReadAllBytes(game.PathOf(name)) : null, what + ", on disk",
+            tally);
         if (onDisk is { } step && step != played)
         {
             tally.Blocked++;
@@ -330,6 +325,7 @@ sealed class HeldFiles() : Trial("held")
         return null;
     }
 
+    // A session that cannot be carried through shows no step kept.
     static void Count(Exception failure, string what, Tally tally)
     {
         Console.Error.WriteLine($"With {what}: {failure}");

@@ -11,8 +11,8 @@ namespace Quorvane.Tools.Soaking;
 /// </summary>
 sealed class StoppedCommits() : Trial("stops")
 {
-    const string Journal = "saving.journal";
-    const string Lock = "running.lock";
+    const string Journal = WorkingNames.OldJournal;
+    const string Lock = WorkingNames.Lock;
 
     static readonly string[] Names = StuckFiles.SaveFileNames;
     static readonly string[] Starts = ["still stuck", "read-only folder", "without the lock", "let go"];
@@ -35,11 +35,11 @@ sealed class StoppedCommits() : Trial("stops")
             }
         }
 
-        var workingNames = Names.SelectMany(name => (string[])[name + ".staged", name + ".tmp"]).Concat([Journal, Journal + ".tmp", Lock]).ToList();
+        var workingNames = WorkingNames.Of(Names).Append(Lock).ToList();
         var blocked = workingNames.Count(name => !SavesLandPast(name, isFile: false));
 
-        // The lock is held open by the game itself, and a finished journal that will not go keeps steps waiting whole.
-        var fileNames = workingNames.Where(name => name is not (Lock or Journal)).ToList();
+        // The lock is held open by the game itself.
+        var fileNames = workingNames.Where(name => name is not Lock).ToList();
         blocked += fileNames.Count(name => !SavesLandPast(name, isFile: true));
         var journalKept = JournalKeepsStepsWhole(isReal);
         return
@@ -76,7 +76,7 @@ sealed class StoppedCommits() : Trial("stops")
         Rounds.Save(game, 1);
         stuck.Stick(path);
         Rounds.Save(game, 2);
-        var isStopped = File.Exists(game.PathOf(Journal));
+        var isStopped = WorkingNames.NamingJournals(game.DataPath).Count > 0;
         bool isWhole = PlaysOneRound(game, what + ", in the run that stopped", 2);
 
         // A later save of the same files cannot land while the file is stuck, and must not land in part.
@@ -175,15 +175,15 @@ sealed class StoppedCommits() : Trial("stops")
         var lone = preferences.RootElement.GetProperty("ints").TryGetProperty(SoakKey, out var value) ? value.GetInt32() : 0;
         var kept = isFile ? File.ReadAllText(game.PathOf(workingName)) == "kept"
             : Directory.EnumerateFiles(game.DataPath, "inside", SearchOption.AllDirectories).Any();
-        var journal = File.Exists(game.PathOf(Journal));
+        var journal = WorkingNames.NamingJournals(game.DataPath).Any(name => name != workingName);
         return (storage.tableStoredNum![0], vars.totalProfits, lone, kept, journal) == (5, 6, 7, true, false)
             || Rounds.Missed(what, $"the mass save holds {storage.tableStoredNum[0]}, the vars {vars.totalProfits}, the preferences {lone}, "
-                + $"what stood there was {(kept ? "" : "not ")}kept, and a journal is {(journal ? "" : "not ")}left");
+                + $"what stood there was {(kept ? "" : "not ")}kept, and a journal that names a file is {(journal ? "" : "not ")}left");
     }
 
     /// <returns>
-    /// Whether, with a finished journal that will not go, mass saves wait whole in the run and every start after it plays one
-    /// round, and all of them land once the journal is let go.
+    /// Whether, with a finished journal that will not go, every start plays the last round saved, and all of them land once the
+    /// journal is let go.
     /// </returns>
     static bool JournalKeepsStepsWhole(bool isReal)
     {
@@ -203,7 +203,7 @@ sealed class StoppedCommits() : Trial("stops")
             bool isWhole = PlaysOneRound(game, what + ", in its run", 2);
             game.Quit();
             game.Return();
-            isWhole &= PlaysOneRound(game, what + ", at the next start", 1);
+            isWhole &= PlaysOneRound(game, what + ", at the next start", 2);
             stuck.LetGoOfAll();
             game.Wait(2.1f);
             Rounds.Save(game, 3);

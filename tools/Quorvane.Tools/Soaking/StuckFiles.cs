@@ -23,7 +23,8 @@ sealed class StuckFiles : IDisposable
     }
 
     /// <summary>The files that a mass save writes, by their names in the folder.</summary>
-    public static string[] SaveFileNames { get; } = [.. Enumerable.Range(1, 5).Select(number => SaveFile.NameOf(number).TrimStart('/')), Preferences.FileName];
+    public static string[] SaveFileNames { get; } =
+        [.. Enumerable.Range(1, 5).Select(number => SaveFile.NameOf(number).TrimStart('/')), Preferences.FileName];
 
     public IEnumerable<string> Names => paths.Select(Path.GetFileName)!;
 
@@ -51,6 +52,39 @@ sealed class StuckFiles : IDisposable
 
     Exception? Refusal(string name) =>
         paths.Any(path => path == game.DataPath || Path.GetFileName(path) == name) ? new IOException("It is immutable.") : null;
+}
+
+/// <summary>
+/// The names at which a data folder keeps what is on its way to a file: numbered by commit, and the fixed ones of the version
+/// before, which a start still finishes.
+/// </summary>
+static class WorkingNames
+{
+    public const string OldJournal = "saving.journal";
+    public const string Lock = "running.lock";
+
+    // The number that a first commit takes, were nothing in its way.
+    const int First = 1;
+    static readonly string NumberedJournal = $"saving.{First}.journal";
+
+    /// <summary>Each working name, for the files given.</summary>
+    public static IEnumerable<string> Of(IEnumerable<string> files) =>
+    [
+        .. files.SelectMany(name => (string[])[$"{name}.{First}.staged", name + ".staged", name + ".tmp"]),
+        NumberedJournal, NumberedJournal + ".tmp", OldJournal, OldJournal + ".tmp",
+    ];
+
+    public static bool IsJournal(string name) => name == OldJournal || name == NumberedJournal;
+
+    /// <summary>
+    /// The journals in the folder that name a file to write or delete. One that names nothing only says that all before it is
+    /// done, and may stand where an older journal will not go.
+    /// </summary>
+    public static List<string> NamingJournals(string folder) =>
+    [
+        .. Directory.EnumerateFiles(folder, "saving*.journal").Where(path => File.ReadAllText(path).Trim() != "end")
+            .Select(path => Path.GetFileName(path)),
+    ];
 }
 
 /// <summary>What trials of saving share: rounds saved with every file marked, and what the files are found to hold.</summary>
