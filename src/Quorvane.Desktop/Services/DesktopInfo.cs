@@ -13,15 +13,7 @@ public sealed unsafe class DesktopInfo : IDeviceInfo
     public DesktopInfo(GameWindow window)
     {
         this.window = window;
-        int count = 0;
-        var locales = SDL_GetPreferredLocales(&count);
-        if (count > 0)
-        {
-            Language = Marshal.PtrToStringUTF8((nint)locales[0]->language) ?? "";
-            Country = Marshal.PtrToStringUTF8((nint)locales[0]->country) ?? "";
-        }
-
-        SDL_free(locales);
+        (Language, Country) = PreferredLocale();
     }
 
     public string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
@@ -30,7 +22,19 @@ public sealed unsafe class DesktopInfo : IDeviceInfo
 
     public float Dpi => DpiAtNormalScale * SDL_GetWindowDisplayScale(window.Handle);
 
-    public string Language { get; } = "";
+    public string Language { get; }
 
-    public string Country { get; } = "";
+    public string Country { get; }
+
+    /// <summary>The player's first language and country as the system knows them, or empty. It needs no window.</summary>
+    public static (string Language, string Country) PreferredLocale()
+    {
+        int count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        var first = count > 0
+            ? (Marshal.PtrToStringUTF8((nint)locales[0]->language) ?? "", Marshal.PtrToStringUTF8((nint)locales[0]->country) ?? "")
+            : ("", "");
+        SDL_free(locales);
+        return first;
+    }
 }

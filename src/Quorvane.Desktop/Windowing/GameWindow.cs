@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static SKBitmap BakeIcon(Picture icon) => icon.Bake(icon.Bounds, IconPixels / icon.Bounds.Width);
 
+    /// <summary>A box of the system's, which needs no window of the game's. Where none can be shown, it returns at once.</summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 

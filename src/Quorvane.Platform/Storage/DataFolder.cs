@@ -54,7 +54,8 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
-            throw new DataFolderUnusableException(Path, failure);
+            var cause = FileInTheWay(Path) is { } file ? new IOException($"{file} is a file, not a folder.", failure) : failure;
+            throw new DataFolderUnusableException(Path, cause);
         }
 
         claim = Claim();
@@ -169,6 +170,18 @@ public sealed partial class DataFolder : IDisposable
 
     static byte[] ReadWhole(string path) =>
         new FileInfo(path).Length is var length && length > MostBytes ? throw new IOException($"It is {length} bytes long.") : File.ReadAllBytes(path);
+
+    // Where a file stands in the folder's place or above it, the system says only that the path cannot be found.
+    static string? FileInTheWay(string path)
+    {
+        for (string? place = path; place is not null; place = GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+                return place;
+        }
+
+        return null;
+    }
 
     static bool IsThere(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
@@ -323,11 +336,13 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception failure)
         {
-            // Whatever went wrong, the writer must go on: quitting waits for it.
-            Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
+            // Whatever went wrong, the writer must go on: quitting waits for it. Each retry that fails the same way is not logged.
+            var next = new SavingHoldup(GetFileName(all.Count > 0 ? all[0].Path : Path), SavingHoldup.TroubleOf(failure));
+            if (next != holdup)
+                Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
             foreach (var change in all)
                 failed[change.Path] = change;
-            SetHoldup(new SavingHoldup(GetFileName(all.Count > 0 ? all[0].Path : Path), SavingHoldup.TroubleOf(failure)));
+            SetHoldup(next);
             return;
         }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvane.Platform.Storage;
 
 /// <summary>Small values kept by key. A key holds one value; read as another type, it gives the fallback.</summary>
@@ -10,6 +12,26 @@ public sealed class Preferences(DataFolder files)
     readonly Values values = files.ReadJson(FileName, StoredJson.Default.Preferences) ?? new Values([], [], []);
     bool isChanged;
     float secondsSinceChange;
+
+    /// <summary>
+    /// A text from the preferences in <paramref name="folder"/>, read without opening it as a <see cref="DataFolder"/>, which
+    /// another copy of the game may hold. Null where there is none or it cannot be read.
+    /// </summary>
+    public static string? PeekText(string folder, string key)
+    {
+        try
+        {
+            var file = new FileInfo(Path.Combine(folder, FileName));
+            if (!file.Exists || file.Length > DataFolder.MostBytes)
+                return null;
+            var values = JsonSerializer.Deserialize(File.ReadAllBytes(file.FullName), StoredJson.Default.Preferences);
+            return values?.Texts.GetValueOrDefault(key);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is JsonException)
+        {
+            return null;
+        }
+    }
 
     public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
 

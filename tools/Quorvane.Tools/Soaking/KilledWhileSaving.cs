@@ -131,7 +131,7 @@ sealed class KilledWhileSaving() : Trial("kills")
         victim.Kill();
         victim.WaitForExit();
 
-        var hadJournal = WorkingNames.NamingJournals(folder).Count > 0;
+        var hadJournal = Directory.EnumerateFiles(folder, "saving*.journal").Any();
 
         // A start while the file is still stuck reads through what it could not finish.
         var (torn, rounds) = (0, new List<string>());

@@ -14,15 +14,16 @@ public sealed class LanguageInit : Component
     {
         MyInit(Node.Get<DictionarulMeu>().myDictio);
         RightToLeftLanguages = Languages.All.Where(language => language.ReadsFromRight).Select(language => language.Name).ToHashSet();
-        LocalizationManager.Language = Prefs.Has(LanguageKey) ? Prefs.Text(LanguageKey) : SystemLanguage();
+        LocalizationManager.Language =
+            Prefs.Has(LanguageKey) ? Prefs.Text(LanguageKey) : SystemLanguage(Device.Info.Language, Device.Info.Country).Name;
     }
 
     protected override void OnCreated() => LangStuffInit();
 
-    static string SystemLanguage()
+    /// <summary>The game's language for the system's, or English where the game has none of it.</summary>
+    public static Language SystemLanguage(string language, string country)
     {
-        var device = Device.Info;
-        var code = device.Language == "zh" && TraditionalChineseCountries.Contains(device.Country) ? "zh-Hant" : device.Language;
-        return Languages.All.FirstOrDefault(language => language.Code == code)?.Name ?? English;
+        var code = language == "zh" && TraditionalChineseCountries.Contains(country) ? "zh-Hant" : language;
+        return Languages.All.FirstOrDefault(known => known.Code == code) ?? Languages.All[0];
     }
 }
