@@ -28,6 +28,7 @@ public static class QuorvaneGame
         GameConstan.Reset(settings);
         var engine = new Engine(surroundings, Scenes);
         GameConstan.Connect(engine, embeddedService);
+        SavingNotice.Watch(engine);
         engine.Open(GameConstan.sceneIdLaunch);
         return engine;
     }

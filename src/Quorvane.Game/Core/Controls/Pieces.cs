@@ -3,6 +3,8 @@ namespace Quorvane.Game;
 /// <summary>What many of the game's windows are made of.</summary>
 public static class Pieces
 {
+    const string FrontNoticesName = "notices.front";
+
     /// <summary>An icon and its figure, side by side.</summary>
     public static Flow Amount(Picture icon, out Label figure, float size = 34) =>
         Row(Icon(icon, size * 1.4f), Value("", TextStyle.Strong.Sized(size)).Into(out figure)).Gap(10).At(Anchor.Centre);
@@ -24,4 +26,12 @@ public static class Pieces
         Panel(Skin.Pill, Row(icon is null ? null : Icon(icon, 52), text)).Named(name).Blocking(false).Pad(26, 10, 32, 16).Hidden()
             .Animated((notice, shown) => notice.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.Spring(shown * 4))))
             .Carrying(new MyUnhider(seconds) { hideThis = true });
+
+    /// <summary>
+    /// The canvas's column of notices that stay in sight over any window, made on first use. It lies low, where it hides no
+    /// window's title banner, so that a notice is seen over the window that it answers.
+    /// </summary>
+    public static Flow FrontNotices(Canvas canvas) =>
+        canvas.Children.OfType<Flow>().FirstOrDefault(column => column.Name == FrontNoticesName)
+        ?? canvas.Add(Column().Named(FrontNoticesName).Gap(10).At(Anchor.Bottom, 0, -6).InTier(Tier.Front));
 }

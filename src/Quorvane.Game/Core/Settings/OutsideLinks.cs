@@ -8,9 +8,6 @@ public static class OutsideLinks
     const string MailScheme = "mailto:";
     const float NoticeSeconds = 6;
 
-    // Low, where it hides no window's title banner: it is seen over the window that it answers.
-    const float NoticeBottom = -40;
-
     public static void Open(string link)
     {
         var taken = Device.Links.Open(link);
@@ -55,9 +52,9 @@ public static class OutsideLinks
 
         Engine.Current.Surroundings.Keyboard.Clipboard = CopyOf(link);
         Log.Info("No program took the link, so it was put on the clipboard.");
-        var canvas = Engine.Current.Scene.Canvas;
-        var notice = canvas.Children.FirstOrDefault(child => child.Name == NoticeName)
-            ?? canvas.Add(Notice(NoticeName, Icons.Info, Text("UI.Link.Copied", TextStyle.Strong), NoticeSeconds).At(Anchor.Bottom, 0, NoticeBottom).InTier(Tier.Front));
+        var notices = FrontNotices(Engine.Current.Scene.Canvas);
+        var notice = notices.Children.FirstOrDefault(child => child.Name == NoticeName)
+            ?? notices.Add(Notice(NoticeName, Icons.Info, Text("UI.Link.Copied", TextStyle.Strong), NoticeSeconds));
 
         // Shown anew, so that it stays its full time after a second refusal.
         notice.Hide();

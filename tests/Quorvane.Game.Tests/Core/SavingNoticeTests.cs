@@ -1,0 +1,91 @@
+using Quorvane.Platform.Storage;
+
+namespace Quorvane.Game.Tests;
+
+public sealed class SavingNoticeTests
+{
+    const string Objects = "GameSaved3.dat";
+
+    [Fact]
+    public void A_held_file_is_named_after_a_while_in_front_of_windows_and_scenes_and_the_word_goes_once_it_is_saved()
+    {
+        using var game = TestGame.AfterTutorial(level: 10);
+        Fail(game, Held);
+        game.Wait(1);
+        Assert.False(game.IsShown(SavingNotice.NoticeName));
+
+        game.Wait(5);
+        Assert.Contains(Localize("UI.Saving.Held", Objects), game.VisibleTexts);
+
+        // Over a window, and no press is kept from the play beneath it.
+        var notice = game.Find<Widget>(SavingNotice.NoticeName);
+        Assert.Null(game.Scene.Canvas.WidgetAt(notice.ScreenBounds.Centre));
+        game.Press("hud.settings");
+        game.Wait(0.5f);
+        var quads = game.PaintedQuads();
+        Assert.Contains(quads.Skip(game.ShadeIn(quads) + 1), quad => notice.PaintedBounds.Contains(quad.Centre));
+        game.Press("settings.close");
+
+        // The new scene's first step brings it back.
+        game.GoToTown();
+        game.Step();
+        Assert.True(game.IsShown(SavingNotice.NoticeName));
+
+        game.Disk.Write = _ => null;
+        game.WaitUntil(() => !game.IsShown(SavingNotice.NoticeName));
+        Assert.Null(Files.Holdup);
+    }
+
+    [Fact]
+    public void A_full_disk_has_its_own_word_which_follows_a_change_of_reason_and_a_wait_that_ends_starts_the_count_again()
+    {
+        using var game = TestGame.AfterTutorial();
+        Fail(game, Full);
+        game.Wait(6);
+
+        // The whole step that the disk refused waits, and the folder may name any file of it.
+        Files.Flush();
+        game.Step();
+        Assert.Contains(Localize("UI.Saving.DiskFull", Files.Holdup?.FileName), game.VisibleTexts);
+
+        // The writer tries again on its own.
+        game.Disk.Write = Held;
+        game.WaitUntil(() => game.VisibleTexts.Contains(Localize("UI.Saving.Held", Objects)));
+
+        game.Disk.Write = _ => null;
+        game.WaitUntil(() => !game.IsShown(SavingNotice.NoticeName));
+        Fail(game, Full);
+        game.Wait(4);
+        Assert.False(game.IsShown(SavingNotice.NoticeName));
+        game.Wait(2);
+        Assert.True(game.IsShown(SavingNotice.NoticeName));
+    }
+
+    [Fact]
+    public void A_link_copied_meanwhile_is_told_above_the_word_and_covers_none_of_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Device.LinkAnswer = _ => Task.FromResult(false);
+        Fail(game, Held);
+        game.Wait(6);
+        game.Press("hud.settings");
+        game.Press("settings.privacy");
+        game.Wait(0.5f);
+
+        var (saving, link) = (game.Find<Widget>(SavingNotice.NoticeName).ScreenBounds, game.Find<Widget>(OutsideLinks.NoticeName).ScreenBounds);
+        Assert.True(link.Bottom <= saving.Y, $"The link's notice ends at {link.Bottom}, the saving one begins at {saving.Y}.");
+    }
+
+    static Exception? Held(string name) => name == Objects ? new IOException("held") : null;
+
+    // A full disk refuses the copy that is written beside the file, too.
+    static Exception? Full(string name) => name.StartsWith(Objects, StringComparison.Ordinal) ? DiskFaults.DiskFull() : null;
+
+    /// <summary>Saves the furniture, with its file failing, and gives the writer's thread the time that it would have in real play.</summary>
+    static void Fail(TestGame game, Func<string, Exception?> fault)
+    {
+        game.Disk.Write = fault;
+        game.Hub.SaveObjects();
+        Files.Flush();
+    }
+}
