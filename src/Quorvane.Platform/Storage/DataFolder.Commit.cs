@@ -34,6 +34,9 @@ public sealed partial class DataFolder
     readonly HashSet<string> refusing = [];
     int nextNumber = 1;
 
+    // The file whose staging, or whose step's journal, a failure stopped: the one that the player is told of.
+    string refused = "";
+
     string JournalPath(int number) => Combine(Path, number == 0 ? OldJournalName : $"{JournalStart}{number}{JournalEnding}");
 
     static string StagedPath(string path, int number) => number == 0 ? path + StagedEnding : $"{path}.{number}{StagedEnding}";
@@ -49,10 +52,12 @@ public sealed partial class DataFolder
 
         int number = nextNumber++;
         var written = new List<string>();
+        refused = changes[0].Path;
         try
         {
             foreach (var change in changes.Where(change => change.Content is not null))
             {
+                refused = change.Path;
                 written.Add(StagedPath(change.Path, number));
                 faults.Check(faults.Write, written[^1]);
                 AtomicFile.WriteWhole(written[^1], change.Content, durable);
@@ -65,6 +70,7 @@ public sealed partial class DataFolder
                 return;
             }
 
+            refused = changes[0].Path;
             var steps = changes.Select(change => new Staged(change, number))
                 .Concat(standing.Values.Where(step => !changes.Any(change => change.Path == step.Change.Path))).ToList();
             WriteJournal(number, steps);

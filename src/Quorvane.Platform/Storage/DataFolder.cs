@@ -337,7 +337,7 @@ public sealed partial class DataFolder : IDisposable
         catch (Exception failure)
         {
             // Whatever went wrong, the writer must go on: quitting waits for it. Each retry that fails the same way is not logged.
-            var next = new SavingHoldup(GetFileName(all.Count > 0 ? all[0].Path : Path), SavingHoldup.TroubleOf(failure));
+            var next = new SavingHoldup(GetFileName(refused), SavingHoldup.TroubleOf(failure));
             if (next != holdup)
                 Log.Error($"{string.Join(", ", all.Select(change => change.Path))} could not be written: {failure.Message}");
             foreach (var change in all)

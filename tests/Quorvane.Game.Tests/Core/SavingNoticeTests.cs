@@ -43,10 +43,10 @@ public sealed class SavingNoticeTests
         Fail(game, Full);
         game.Wait(6);
 
-        // The whole step that the disk refused waits, and the folder may name any file of it.
+        // Other files of the step may well have found room, but the one that did not is named.
         Files.Flush();
         game.Step();
-        Assert.Contains(Localize("UI.Saving.DiskFull", Files.Holdup?.FileName), game.VisibleTexts);
+        Assert.Contains(Localize("UI.Saving.DiskFull", Objects), game.VisibleTexts);
 
         // The writer tries again on its own.
         game.Disk.Write = Held;

@@ -681,6 +681,40 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
     }
 
+    [Theory]
+    [InlineData(SavingTrouble.Held)]
+    [InlineData(SavingTrouble.DiskFull)]
+    public void What_keeps_a_step_waiting_is_named_until_a_later_try_lands_it(SavingTrouble trouble)
+    {
+        WriteFirstStep("a.dat", "b.dat", "c.dat");
+        bool stuck = true;
+        var faults = new DiskFaults
+        {
+            Write = name => !stuck ? null
+                : trouble == SavingTrouble.Held ? (name == "b.dat" ? new IOException("Another program has the file open.") : null)
+                : name.StartsWith("b.dat.") ? DiskFaults.DiskFull() : null,
+        };
+
+        using var files = new DataFolder(folder.Path, faults: faults);
+        using (files.Together())
+        {
+            foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
+                files.Write(name, [2]);
+        }
+
+        files.Flush();
+        Assert.Equal(new SavingHoldup("b.dat", trouble), files.Holdup);
+
+        stuck = false;
+        files.Tick(0.5f);
+        files.Flush();
+        Assert.NotNull(files.Holdup);
+        files.Tick(0.5f);
+        files.Flush();
+        Assert.Null(files.Holdup);
+        Assert.Equal("2 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
+    }
+
     [Fact]
     public void A_file_held_for_a_moment_is_tried_again_before_its_step_waits()
     {
