@@ -50,7 +50,12 @@ public sealed class SavingNoticeTests
 
         // The writer tries again on its own.
         game.Disk.Write = Held;
-        game.WaitUntil(() => game.VisibleTexts.Contains(Localize("UI.Saving.Held", Objects)));
+        game.WaitUntil(() =>
+        {
+            // The writer tries a held file a few times before it gives up, while play here runs far ahead of it.
+            Files.Flush();
+            return game.VisibleTexts.Contains(Localize("UI.Saving.Held", Objects));
+        });
 
         game.Disk.Write = _ => null;
         game.WaitUntil(() => !game.IsShown(SavingNotice.NoticeName));

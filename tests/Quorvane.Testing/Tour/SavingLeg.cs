@@ -17,7 +17,12 @@ sealed class SavingLeg : TourLeg
         Show("saving-disk-full", game, after: 6);
 
         game.Disk.Write = name => name == Objects ? new IOException("Another program has the file open.") : null;
-        game.WaitUntil(() => Files.Holdup is { Trouble: SavingTrouble.Held });
+        // Play runs far ahead of the writer here, which tries a held file a few times before it gives up.
+        game.WaitUntil(() =>
+        {
+            Files.Flush();
+            return Files.Holdup is { Trouble: SavingTrouble.Held };
+        });
         game.Press("town.back");
         game.WaitForScene(GameConstan.sceneIdGameplay);
         Show("saving-held", game);
