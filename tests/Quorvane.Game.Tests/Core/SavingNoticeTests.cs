@@ -67,6 +67,26 @@ public sealed class SavingNoticeTests
     }
 
     [Fact]
+    public void In_the_editor_the_word_stands_above_its_bar_and_its_open_list()
+    {
+        using var game = TestGame.AfterTutorial(level: 10);
+        Fail(game, Held);
+        game.OpenDesign();
+        game.Wait(6);
+        var notice = game.Find<Widget>(SavingNotice.NoticeName);
+        var close = game.Find<Widget>("design.close");
+        Assert.True(notice.ScreenBounds.Bottom <= close.ScreenBounds.Y, "The word lies on the editor's bar.");
+
+        game.OpenCategory(ItemFamily.Chair);
+        game.Wait(0.5f);
+        Assert.True(notice.ScreenBounds.Bottom <= game.Find<Widget>("design.card.0").ScreenBounds.Y, "The word lies on the cards.");
+
+        game.CloseDesign();
+        game.Wait(0.5f);
+        Assert.True(notice.ScreenBounds.Bottom > close.ScreenBounds.Y, "The word stays lifted once the editor has closed.");
+    }
+
+    [Fact]
     public void A_link_copied_meanwhile_is_told_above_the_word_and_covers_none_of_it()
     {
         using var game = TestGame.AfterTutorial();

@@ -4,6 +4,8 @@ namespace Quorvane.Game;
 public static class Pieces
 {
     const string FrontNoticesName = "notices.front";
+    const float FrontNoticesGap = 10;
+    const float FrontNoticesLift = -6;
 
     /// <summary>An icon and its figure, side by side.</summary>
     public static Flow Amount(Picture icon, out Label figure, float size = 34) =>
@@ -33,5 +35,14 @@ public static class Pieces
     /// </summary>
     public static Flow FrontNotices(Canvas canvas) =>
         canvas.Children.OfType<Flow>().FirstOrDefault(column => column.Name == FrontNoticesName)
-        ?? canvas.Add(Column().Named(FrontNoticesName).Gap(10).At(Anchor.Bottom, 0, -6).InTier(Tier.Front));
+        ?? canvas.Add(Column().Named(FrontNoticesName).Gap(FrontNoticesGap).At(Anchor.Bottom, 0, FrontNoticesLift).InTier(Tier.Front));
+
+    /// <summary>While <paramref name="floor"/>, a panel at the foot of the screen, is seen, the front notices stand on it.</summary>
+    public static void KeepFrontNoticesAbove(Widget floor)
+    {
+        var canvas = floor.Scene!.Canvas;
+        FrontNotices(canvas).Animated((notices, _) => notices.Offset = new Vector2(0, floor.IsVisible
+            ? Math.Min(FrontNoticesLift, floor.CanvasBounds.Y - canvas.CanvasBounds.Bottom - FrontNoticesGap)
+            : FrontNoticesLift));
+    }
 }

@@ -18,11 +18,13 @@ public sealed class NewBottomMenu
     public readonly ItemInfoPopup infoPop;
     public bool maximized;
     public int backupCateg;
+    bool isNoticesLifted;
 
     readonly GameScript hub;
     readonly DesignbuttonProcess design;
     readonly PushButton[] buts;
     readonly Widget root;
+    readonly Widget panel;
     readonly Widget blockBackHud;
     readonly Widget list;
     readonly Widget cardHolder = new Widget().Fill();
@@ -45,15 +47,20 @@ public sealed class NewBottomMenu
         list = Panel(Skin.Page, cardHolder, nothingStored, limitNotice, hub.maximizeDesignBut.At(Anchor.TopRight, 10, -82)).Pad(6).Fill();
 
         var bar = Row([.. buts, butExitDesignMode.Size(230, 96)]).Gap(8).High(116);
+        panel = Panel(Skin.Frame, Column(list, bar).Gap(10)).Pad(38, 36, 38, 48).Wide(Width).At(Anchor.Bottom, 0, 32);
         root = hub.HudLayer.Add(Overlay(
             blockBackHud = Pressable("design.backdrop", design.ClickedOnBackBlockHud).Fill(),
-            Panel(Skin.Frame, Column(list, bar).Gap(10)).Pad(38, 36, 38, 48).Wide(Width).At(Anchor.Bottom, 0, 32),
+            panel,
             fewCoins,
             fewGems).Fill().Hidden());
     }
 
     public void Open()
     {
+        // A word that saving waits, or that a link was copied, then stands over the editor rather than on its buttons.
+        if (!isNoticesLifted)
+            Pieces.KeepFrontNoticesAbove(panel);
+        isNoticesLifted = true;
         HideList();
         TutorialBlockUnblockButtons();
         root.Show();
