@@ -67,6 +67,20 @@ public sealed class SavingNoticeTests
     }
 
     [Fact]
+    public void Leaving_says_that_progress_is_kept_only_while_it_is()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Press("hud.exit");
+        Assert.Contains(Localize("UI.Exit.Note"), game.VisibleTexts);
+        game.Press("exit.no");
+
+        Fail(game, Full);
+        game.Press("hud.exit");
+        Assert.Contains(Localize("UI.Saving.DiskFull", Objects), game.VisibleTexts);
+        Assert.DoesNotContain(Localize("UI.Exit.Note"), game.VisibleTexts);
+    }
+
+    [Fact]
     public void In_the_editor_the_word_stands_above_its_bar_and_its_open_list()
     {
         using var game = TestGame.AfterTutorial(level: 10);

@@ -31,5 +31,9 @@ sealed class SavingLeg : TourLeg
         game.Press("hud.settings");
         game.Press("settings.privacy");
         Show("saving-and-link-copied", game);
+
+        game.Press("settings.close");
+        game.Press("hud.exit");
+        Show("saving-exit", game);
     }
 }

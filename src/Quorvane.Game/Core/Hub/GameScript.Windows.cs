@@ -8,6 +8,7 @@ public sealed partial class GameScript
     public int nrOpenedWindows;
     public bool paused;
     public PopupFrame exitPop = null!;
+    public Label exitNote = null!;
     public PopupFrame tipsWindow = null!;
 
     /// <summary>The canvas's layers, from the back to the front.</summary>
@@ -85,7 +86,7 @@ public sealed partial class GameScript
     {
         Sound.instance.PlayButton(Sound.Button.Default);
         PauseGame();
-        exitPop.Show();
+        ExitPrompt.Show(this);
     }
 
     /// <summary>Back to play from the settings or the exit prompt.</summary>

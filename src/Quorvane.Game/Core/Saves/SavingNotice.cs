@@ -28,6 +28,10 @@ public sealed class SavingNotice
 
     public static void Watch(Engine engine) => engine.Stepping += new SavingNotice(engine).Step;
 
+    /// <summary>Puts into words what keeps progress from its file.</summary>
+    public static void Tell(Label label, SavingHoldup holdup) =>
+        label.Say(holdup.Trouble == SavingTrouble.DiskFull ? "UI.Saving.DiskFull" : "UI.Saving.Held", holdup.FileName);
+
     void Step()
     {
         // Looked at every step, so it allocates nothing until the holdup changes.
@@ -49,7 +53,7 @@ public sealed class SavingNotice
         if (holdup != told)
         {
             told = holdup;
-            words.Say(holdup.Trouble == SavingTrouble.DiskFull ? "UI.Saving.DiskFull" : "UI.Saving.Held", holdup.FileName);
+            Tell(words, holdup);
         }
 
         notice.Show();
