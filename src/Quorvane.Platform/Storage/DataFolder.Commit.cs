@@ -135,7 +135,11 @@ public sealed partial class DataFolder
                     if (change.Content is null)
                         File.Delete(path);
                     else
+                    {
+                        // A staged copy that something holds cannot be moved either.
+                        faults.Check(faults.Write, staged);
                         File.Move(staged, path, overwrite: true);
+                    }
                 }
 
                 faults.Reached("moved");

@@ -600,13 +600,16 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("preferences.json", "quit")]
     [InlineData("saving.journal", "quit")]
     [InlineData("saving.journal", "kill")]
+    [InlineData(".staged", "quit")]
     public void Nothing_held_all_session_costs_a_step_saved_meanwhile(string held, string end)
     {
         WriteFirstStep("a.dat", "b.dat", "preferences.json");
         if (held == "saving.journal")
             File.WriteAllText(folder.PathOf(held), "write b.dat\nend");
         bool stuck = true;
-        var faults = new DiskFaults { Write = name => stuck && name == held ? new IOException("The file is immutable.") : null };
+        // A name that begins with a dot stands for every staged copy, held once it is written, as a scanner holds each new file.
+        bool IsHeld(string name) => name == held || (held[0] == '.' && name.EndsWith(held) && File.Exists(folder.PathOf(name)));
+        var faults = new DiskFaults { Write = name => stuck && IsHeld(name) ? new IOException("The file is immutable.") : null };
         using var killed = new TemporaryFolder();
 
         using (var files = new DataFolder(folder.Path, faults: faults))
