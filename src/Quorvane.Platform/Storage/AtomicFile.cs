@@ -7,12 +7,9 @@ public static class AtomicFile
 
     /// <summary>Writes a file that only the user can read.</summary>
     /// <param name="durable">Whether to wait for the disk, so that the content also survives a power cut.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool durable = true) =>
-        Write(path, content, durable, path + TemporaryEnding);
-
-    /// <param name="temporary">Where the content waits until it is whole: anything there is written over.</param>
-    internal static void Write(string path, ReadOnlySpan<byte> content, bool durable, string temporary)
+    public static void Write(string path, ReadOnlySpan<byte> content, bool durable = true)
     {
+        string temporary = path + TemporaryEnding;
         try
         {
             WriteWhole(temporary, content, durable);

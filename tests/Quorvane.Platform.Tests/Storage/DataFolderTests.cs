@@ -378,21 +378,9 @@ public sealed class DataFolderTests : IDisposable
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         {
-            using (files.Together())
-            {
-                foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
-                    files.Write(name, [2]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 2, "a.dat", "b.dat", "c.dat");
             isWatched = true;
-            using (files.Together())
-            {
-                files.Write("a.dat", [3]);
-                files.Write(changed, [3]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 3, "a.dat", changed);
             Assert.Equal("3 3", string.Join(" ", files.Read("a.dat")![0], files.Read(changed)![0]));
             stuck = false;
         }
@@ -449,13 +437,7 @@ public sealed class DataFolderTests : IDisposable
         {
             Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
             Assert.False(File.Exists(folder.PathOf("stray.dat.staged")));
-            using (files.Together())
-            {
-                files.Write("a.dat", [1]);
-                files.Write("b.dat", [1]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 1, "a.dat", "b.dat");
             files.Write("a.dat", [2]);
             files.Flush();
             files.Write("preferences.json", [2]);
@@ -483,13 +465,7 @@ public sealed class DataFolderTests : IDisposable
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         {
-            using (files.Together())
-            {
-                files.Write("a.dat", [1]);
-                files.Write("b.dat", [1]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 1, "a.dat", "b.dat");
             Assert.Equal("1", OnDisk("b.dat"));
             Assert.Equal([1], files.Read("a.dat"));
             files.Write("a.dat", [2]);
@@ -514,14 +490,7 @@ public sealed class DataFolderTests : IDisposable
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         {
-            using (files.Together())
-            {
-                files.Write("a.dat", [2]);
-                files.Write("b.dat", [2]);
-                files.Write("c.dat", [2]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 2, "a.dat", "b.dat", "c.dat");
             Assert.Equal("2 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
             Assert.Null(files.Holdup);
         }
@@ -570,13 +539,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.False(files.Exists("c.dat"));
             files.Write("c.dat", [2]);
             files.Flush();
-            using (files.Together())
-            {
-                files.Write("a.dat", [2]);
-                files.Write("b.dat", [2]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 2, "a.dat", "b.dat");
             Assert.Equal("2 2 2", OnDisk("a.dat", "b.dat", "c.dat"));
             Assert.Null(files.Holdup);
         }
@@ -616,13 +579,7 @@ public sealed class DataFolderTests : IDisposable
         {
             for (byte step = 2; step <= 4; step++)
             {
-                using (files.Together())
-                {
-                    files.Write("a.dat", [step]);
-                    files.Write("b.dat", [step]);
-                }
-
-                files.Flush();
+                SaveTogether(files, step, "a.dat", "b.dat");
                 files.Write("a.dat", [(byte)(step * 10)]);
                 files.Flush();
                 files.Write("preferences.json", [(byte)(step * 10)]);
@@ -653,21 +610,9 @@ public sealed class DataFolderTests : IDisposable
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         {
-            using (files.Together())
-            {
-                files.Write("a.dat", [2]);
-                files.Write("b.dat", [2]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 2, "a.dat", "b.dat");
             held = Path.GetFileName(Directory.GetFiles(folder.Path, "saving*.journal").Single());
-            using (files.Together())
-            {
-                files.Write("a.dat", [3]);
-                files.Write("b.dat", [3]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 3, "a.dat", "b.dat");
             files.Write("b.dat", [30]);
             files.Flush();
             Assert.Null(files.Holdup);
@@ -699,13 +644,7 @@ public sealed class DataFolderTests : IDisposable
         };
 
         using var files = new DataFolder(folder.Path, faults: faults);
-        using (files.Together())
-        {
-            foreach (var name in (string[])["a.dat", "b.dat", "c.dat"])
-                files.Write(name, [2]);
-        }
-
-        files.Flush();
+        SaveTogether(files, 2, "a.dat", "b.dat", "c.dat");
         Assert.Equal(new SavingHoldup("b.dat", trouble), files.Holdup);
 
         stuck = false;
@@ -727,13 +666,7 @@ public sealed class DataFolderTests : IDisposable
 
         using (var files = new DataFolder(folder.Path, faults: faults))
         {
-            using (files.Together())
-            {
-                files.Write("a.dat", [2]);
-                files.Write("b.dat", [2]);
-            }
-
-            files.Flush();
+            SaveTogether(files, 2, "a.dat", "b.dat");
             Assert.Equal("2 2", OnDisk("a.dat", "b.dat"));
             Assert.Null(files.Holdup);
             Assert.Equal(["a.dat", "b.dat", "running.lock"], Names(folder.Path));
@@ -745,6 +678,18 @@ public sealed class DataFolderTests : IDisposable
     {
         foreach (var name in names)
             File.WriteAllBytes(folder.PathOf(name), [1]);
+    }
+
+    /// <summary>Writes each file with the one byte as a step, and waits for the writer to be done with it.</summary>
+    static void SaveTogether(DataFolder files, byte content, params string[] names)
+    {
+        using (files.Together())
+        {
+            foreach (var name in names)
+                files.Write(name, [content]);
+        }
+
+        files.Flush();
     }
 
     bool HasJournal() => Directory.GetFiles(folder.Path, "saving*.journal").Length > 0;
